@@ -1,0 +1,231 @@
+using Sinkwhirl.Engine.Logging;
+
+namespace Sinkwhirl.Engine;
+
+/// <summary>
+/// Drives the component lifecycle: waking (batched while a scene or template is being built), enabling and
+/// disabling as objects switch on and off, the pending starts, the update lists and the deferred destroys.
+/// </summary>
+internal sealed class Lifecycle(EngineRuntime runtime)
+{
+    private readonly ComponentList m_updates = new(static c => c.UpdateSlot, static (c, i) => c.UpdateSlot = i);
+    private readonly ComponentList m_lateUpdates = new(static c => c.LateUpdateSlot, static (c, i) => c.LateUpdateSlot = i);
+    private List<Component> m_pendingStarts = [];
+    private List<Component> m_startsInProgress = [];
+    private readonly List<EngineObject> m_pendingDestroys = [];
+    private readonly List<Component> m_batchedWakes = [];
+    private int m_wakeBatchDepth;
+    private long m_wakeSequence;
+
+    public int UpdateCount => m_updates.Count;
+
+    /// <summary>Defers waking of components added until the returned scope ends; scopes nest.</summary>
+    public WakeBatch BeginWakeBatch()
+    {
+        m_wakeBatchDepth++;
+        return new WakeBatch(this);
+    }
+
+    internal void EndWakeBatch()
+    {
+        if (--m_wakeBatchDepth > 0 || m_batchedWakes.Count == 0) return;
+        var batch = m_batchedWakes.ToArray();
+        m_batchedWakes.Clear();
+        Wake(batch);
+    }
+
+    public SceneObject Instantiate(Template template, Transform? parent)
+    {
+        using (BeginWakeBatch())
+        {
+            var root = new SceneObject(template.Name, runtime);
+            if (parent is not null) root.Transform.SetParent(parent, worldPositionStays: false);
+            template.Build(root);
+            return root;
+        }
+    }
+
+    public void OnComponentAdded(Component component)
+    {
+        if (m_wakeBatchDepth > 0) m_batchedWakes.Add(component);
+        else if (component.Owner.ActiveInHierarchy) Wake([component]);
+    }
+
+    public void OnComponentEnabledChanged(Component component)
+    {
+        if (!component.IsAwake) return;
+        if (component.Enabled && component.Owner.ActiveInHierarchy) Enable(component);
+        else Disable(component);
+    }
+
+    public void OnHierarchyActiveChanged(SceneObject root, bool active)
+    {
+        var components = new List<Component>();
+        Collect(root, components);
+        if (active)
+        {
+            if (m_wakeBatchDepth > 0)
+            {
+                foreach (var c in components) if (!c.IsAwake && !m_batchedWakes.Contains(c)) m_batchedWakes.Add(c);
+                return;
+            }
+            Wake(components);
+        }
+        else
+        {
+            foreach (var c in components) Disable(c);
+            runtime.Routines.StopAllUnder(root);
+        }
+    }
+
+    /// <summary>Wakes the given components that are on active objects, by waking order, then enables them.</summary>
+    private void Wake(IEnumerable<Component> candidates)
+    {
+        var ordered = candidates
+            .Where(c => !c.IsDestroyed)
+            .Select(c => (Component: c, Order: HookTable.Of(c.GetType()).WakeOrder, Sequence: m_wakeSequence++))
+            .OrderBy(x => x.Order).ThenBy(x => x.Sequence)
+            .Select(x => x.Component)
+            .ToList();
+
+        foreach (var component in ordered)
+        {
+            if (component.IsDestroyed || !component.Owner.ActiveInHierarchy) continue;
+            if (!component.IsAwake)
+            {
+                component.IsAwake = true;
+                Invoke(component, static c => c.Awake(), "Awake");
+            }
+            if (component.Enabled && component.Owner.ActiveInHierarchy && !component.IsDestroyed) Enable(component);
+        }
+    }
+
+    private void Enable(Component component)
+    {
+        if (component.IsEnabledState || component.IsDestroyed) return;
+        component.IsEnabledState = true;
+        Invoke(component, static c => c.OnEnable(), "OnEnable");
+        if (!component.IsEnabledState) return;
+        if (component.IsStarted) JoinFrameLists(component);
+        else if (!component.IsStartQueued)
+        {
+            component.IsStartQueued = true;
+            m_pendingStarts.Add(component);
+        }
+    }
+
+    private void Disable(Component component)
+    {
+        if (!component.IsEnabledState) return;
+        component.IsEnabledState = false;
+        m_updates.Remove(component);
+        m_lateUpdates.Remove(component);
+        Invoke(component, static c => c.OnDisable(), "OnDisable");
+    }
+
+    private void JoinFrameLists(Component component)
+    {
+        if (component.OverridesUpdate) m_updates.Add(component);
+        if (component.OverridesLateUpdate) m_lateUpdates.Add(component);
+    }
+
+    /// <summary>Starts the components that were enabled before this frame; those enabled meanwhile wait a frame.</summary>
+    public void RunPendingStarts()
+    {
+        if (m_pendingStarts.Count == 0) return;
+        (m_pendingStarts, m_startsInProgress) = (m_startsInProgress, m_pendingStarts);
+        foreach (var component in m_startsInProgress)
+        {
+            component.IsStartQueued = false;
+            if (component.IsDestroyed || !component.IsEnabledState || component.IsStarted) continue;
+            component.IsStarted = true;
+            Invoke(component, static c => c.Start(), "Start");
+            if (component.IsEnabledState && !component.IsDestroyed) JoinFrameLists(component);
+        }
+        m_startsInProgress.Clear();
+    }
+
+    public void RunUpdates() => m_updates.ForEach(static c => c.Update());
+
+    public void RunLateUpdates() => m_lateUpdates.ForEach(static c => c.LateUpdate());
+
+    public void QueueDestroy(EngineObject target)
+    {
+        target.IsDestroyPending = true;
+        m_pendingDestroys.Add(target);
+    }
+
+    /// <summary>Carries out the destroys asked for during the frame, including those asked for meanwhile.</summary>
+    public void RunPendingDestroys()
+    {
+        for (int i = 0; i < m_pendingDestroys.Count; i++) DestroyNow(m_pendingDestroys[i]);
+        m_pendingDestroys.Clear();
+    }
+
+    public void DestroyNow(EngineObject target)
+    {
+        if (target.IsDestroyed) return;
+        switch (target)
+        {
+            case SceneObject obj: DestroyObject(obj); break;
+            case Component component: DestroyComponent(component, detach: true); break;
+        }
+    }
+
+    private void DestroyObject(SceneObject obj)
+    {
+        var components = new List<Component>();
+        Collect(obj, components);
+        foreach (var c in components) Disable(c);
+        runtime.Routines.StopAllUnder(obj);
+        obj.Transform.DetachForDestroy();
+        foreach (var c in components) DestroyComponent(c, detach: false);
+        MarkDestroyed(obj.Transform);
+    }
+
+    private void DestroyComponent(Component component, bool detach)
+    {
+        if (component.IsDestroyed) return;
+        Disable(component);
+        runtime.Routines.StopAll(component);
+        runtime.DelayedCalls.Cancel(component, null);
+        component.IsDestroyed = true;
+        component.IsDestroyPending = false;
+        if (component.IsAwake) Invoke(component, static c => c.OnDestroy(), "OnDestroy");
+        if (detach) component.Owner.RemoveComponent(component);
+    }
+
+    private static void MarkDestroyed(Transform transform)
+    {
+        transform.Owner.IsDestroyed = true;
+        transform.Owner.IsDestroyPending = false;
+        foreach (var child in transform.Children) MarkDestroyed(child);
+    }
+
+    /// <summary>Calls a hook on every awake, live component, in scene order (used for pause and quit).</summary>
+    public void Broadcast(IEnumerable<SceneObject> roots, Action<Component> hook, string hookName)
+    {
+        var components = new List<Component>();
+        foreach (var root in roots) Collect(root, components);
+        foreach (var c in components)
+            if (c.IsAwake && !c.IsDestroyed) Invoke(c, hook, hookName);
+    }
+
+    private static void Collect(SceneObject root, List<Component> into)
+    {
+        into.AddRange(root.Components);
+        foreach (var child in root.Transform.Children) Collect(child.Owner, into);
+    }
+
+    private static void Invoke(Component component, Action<Component> hook, string hookName)
+    {
+        try { hook(component); }
+        catch (Exception e) { Log.Exception(e, $"{component.GetType().Name}.{hookName} on '{component.Name}'"); }
+    }
+}
+
+/// <summary>A scope during which newly added components wait to wake together.</summary>
+internal readonly struct WakeBatch(Lifecycle lifecycle) : IDisposable
+{
+    public void Dispose() => lifecycle.EndWakeBatch();
+}

@@ -1,0 +1,15 @@
+namespace Sinkwhirl.Engine.Hosting;
+
+/// <summary>Where the player's files live: the XDG data home on Linux, the local application data folder elsewhere.</summary>
+public static class DataFolder
+{
+    public static string Default(string applicationName)
+    {
+        string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        string root = OperatingSystem.IsLinux() && !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
+            ? xdg
+            : Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        if (string.IsNullOrEmpty(root)) root = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return Path.Combine(root, applicationName);
+    }
+}

@@ -1,0 +1,131 @@
+using Raylib_cs;
+using Sinkwhirl.Engine.Inputs;
+using Sinkwhirl.Engine.Logging;
+using Sinkwhirl.Engine.Storage;
+
+namespace Sinkwhirl.Engine.Hosting;
+
+/// <summary>
+/// Runs the game in a desktop window: portrait by default and resizable, vsync on, the game's target frame
+/// rate honoured, real time. The mouse is the touch and Escape the back key; losing focus or minimising the
+/// window pauses the application.
+/// </summary>
+public sealed class WindowHost : IFramePresenter
+{
+    private static readonly Key[] s_keys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
+
+    private readonly InputFrame m_input = new();
+    private bool m_hadFocus;
+    private bool m_captureThisFrame;
+
+    public WindowHost(HostOptions options) => Options = options;
+
+    public HostOptions Options { get; }
+
+    /// <summary>The colour the screen is cleared to before the frame is drawn.</summary>
+    public Color ClearColor { get; set; } = new(126, 200, 235, 255);
+
+    /// <summary>Opens the window, boots the game and runs frames until it quits or the window closes.</summary>
+    public int Run(Action<EngineRuntime> boot)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(Options.Width, Options.Height, Options.Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("Could not open a window: no display or no OpenGL 3.3. Run with --headless, or under 'xvfb-run -a'.");
+            return 1;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+
+        string dataDirectory = Options.DataDirectory ?? DataFolder.Default("Sinkwhirl");
+        var store = Options.Store ?? new FileKeyValueStore(Path.Combine(dataDirectory, FileKeyValueStore.DefaultFileName));
+        try
+        {
+            using var runtime = new EngineRuntime(store, dataDirectory);
+            runtime.Clock.TargetFrameRateChanged += ApplyTargetFrameRate;
+            ApplyTargetFrameRate(runtime.Clock.TargetFrameRate);
+            UpdateScreenSize(runtime);
+            boot(runtime);
+            RunLoop(runtime);
+            runtime.Quit();
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+        return 0;
+    }
+
+    private void RunLoop(EngineRuntime runtime)
+    {
+        while (true)
+        {
+            bool closing = Raylib.WindowShouldClose() || runtime.QuitRequested;
+            bool lastByCount = Options.MaxFrames is { } max && runtime.Clock.FrameCount + 1 >= max;
+            // With a screenshot asked for, the frame in which the window closes is still drawn, so it can be saved.
+            if (closing && Options.ScreenshotPath is null) return;
+            m_captureThisFrame = Options.ScreenshotPath is not null && (closing || lastByCount);
+
+            UpdatePause(runtime);
+            UpdateScreenSize(runtime);
+            ReadInput();
+            runtime.RunFrame(Raylib.GetFrameTime(), m_input, this);
+
+            if (closing || lastByCount) return;
+        }
+    }
+
+    public void BeginDraw()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(ClearColor);
+    }
+
+    public void EndDraw()
+    {
+        if (m_captureThisFrame) SaveScreenshot(Options.ScreenshotPath!);
+        Raylib.EndDrawing();
+    }
+
+    private static void SaveScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            string? directory = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (directory is not null) Directory.CreateDirectory(directory);
+            if (Raylib.ExportImage(image, path)) Log.Info($"Screenshot saved to {path}");
+            else Log.Error($"Could not save the screenshot to {path}");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    private void UpdatePause(EngineRuntime runtime)
+    {
+        bool focused = Raylib.IsWindowFocused();
+        m_hadFocus |= focused;
+        // A window that never had focus (a virtual display without a window manager) has not lost it.
+        bool background = Raylib.IsWindowMinimized() || (m_hadFocus && !focused);
+        runtime.SetPaused(background);
+    }
+
+    private static void UpdateScreenSize(EngineRuntime runtime)
+    {
+        runtime.ScreenWidth = Raylib.GetScreenWidth();
+        runtime.ScreenHeight = Raylib.GetScreenHeight();
+    }
+
+    private void ReadInput()
+    {
+        m_input.PointerPosition = Raylib.GetMousePosition();
+        m_input.PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        foreach (var key in s_keys) m_input.SetKey(key, Raylib.IsKeyDown((KeyboardKey)(int)key));
+    }
+
+    private static void ApplyTargetFrameRate(int framesPerSecond) => Raylib.SetTargetFPS(Math.Max(0, framesPerSecond));
+}

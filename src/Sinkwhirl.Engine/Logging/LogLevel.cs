@@ -1,0 +1,8 @@
+namespace Sinkwhirl.Engine.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

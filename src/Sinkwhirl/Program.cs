@@ -1,0 +1,47 @@
+using Sinkwhirl;
+using Sinkwhirl.Content.Scenes;
+using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Hosting;
+using Sinkwhirl.Engine.Logging;
+using Sinkwhirl.Engine.Storage;
+
+if (!CommandLine.TryParse(args, out var options, out string error))
+{
+    Console.Error.WriteLine(error);
+    Console.Error.WriteLine();
+    Console.Error.WriteLine(CommandLine.Usage);
+    return 2;
+}
+if (options.ShowHelp)
+{
+    Console.WriteLine(CommandLine.Usage);
+    return 0;
+}
+
+string dataDirectory = Path.GetFullPath(options.DataDirectory ?? DataFolder.Default("Sinkwhirl"));
+Directory.CreateDirectory(dataDirectory);
+using var fileLog = new FileLogSink(Path.Combine(dataDirectory, "sinkwhirl.log"));
+using var fileRegistration = Log.AddSink(fileLog);
+using var consoleRegistration = Log.AddSink(new ConsoleLogSink());
+Log.Info($"Sinkwhirl starting; data in {dataDirectory}");
+
+var hostOptions = new HostOptions
+{
+    DataDirectory = dataDirectory,
+    Store = new FileKeyValueStore(Path.Combine(dataDirectory, FileKeyValueStore.DefaultFileName)),
+    MaxFrames = options.Frames,
+    ScreenshotPath = options.ScreenshotPath,
+};
+
+if (options.Headless)
+{
+    using var host = new HeadlessHost(hostOptions);
+    return host.Run(Boot);
+}
+return new WindowHost(hostOptions).Run(Boot);
+
+static void Boot(EngineRuntime runtime)
+{
+    SceneCatalog.Register(runtime.Scenes);
+    runtime.Scenes.Load(SceneCatalog.First);
+}
