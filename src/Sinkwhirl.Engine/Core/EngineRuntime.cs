@@ -116,7 +116,7 @@ public sealed class EngineRuntime : IDisposable
         if (IsPaused == paused || IsQuitting) return;
         IsPaused = paused;
         Log.Info(paused ? "Application paused" : "Application resumed");
-        Lifecycle.Broadcast(Scenes.AllRoots(), paused ? static c => c.OnApplicationPause(true) : static c => c.OnApplicationPause(false), nameof(Component.OnApplicationPause));
+        Lifecycle.Broadcast(Scenes.AllRoots(), paused ? static c => c.CallOnApplicationPause(true) : static c => c.CallOnApplicationPause(false), "OnApplicationPause");
         if (paused) Store.Flush();
     }
 
@@ -128,7 +128,7 @@ public sealed class EngineRuntime : IDisposable
         if (IsQuitting) return;
         IsQuitting = true;
         QuitRequested = true;
-        Lifecycle.Broadcast(Scenes.AllRoots(), static c => c.OnApplicationQuit(), nameof(Component.OnApplicationQuit));
+        Lifecycle.Broadcast(Scenes.AllRoots(), static c => c.CallOnApplicationQuit(), "OnApplicationQuit");
         Store.Flush();
         Scenes.UnloadAll();
         Lifecycle.RunPendingDestroys();

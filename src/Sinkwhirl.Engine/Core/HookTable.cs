@@ -12,8 +12,8 @@ internal sealed record HookTable(bool Update, bool LateUpdate, int WakeOrder)
     private static readonly ConcurrentDictionary<Type, HookTable> s_tables = new();
 
     public static HookTable Of(Type type) => s_tables.GetOrAdd(type, static t => new HookTable(
-        Overrides(t, nameof(Component.Update)),
-        Overrides(t, nameof(Component.LateUpdate)),
+        Overrides(t, "Update"),
+        Overrides(t, "LateUpdate"),
         t.GetCustomAttribute<WakeOrderAttribute>(inherit: true)?.Order ?? 0));
 
     private static bool Overrides(Type type, string hook)

@@ -94,7 +94,7 @@ internal sealed class Lifecycle(EngineRuntime runtime)
             if (!component.IsAwake)
             {
                 component.IsAwake = true;
-                Invoke(component, static c => c.Awake(), "Awake");
+                Invoke(component, static c => c.CallAwake(), "Awake");
             }
             if (component.Enabled && component.Owner.ActiveInHierarchy && !component.IsDestroyed) Enable(component);
         }
@@ -104,7 +104,7 @@ internal sealed class Lifecycle(EngineRuntime runtime)
     {
         if (component.IsEnabledState || component.IsDestroyed) return;
         component.IsEnabledState = true;
-        Invoke(component, static c => c.OnEnable(), "OnEnable");
+        Invoke(component, static c => c.CallOnEnable(), "OnEnable");
         if (!component.IsEnabledState) return;
         if (component.IsStarted) JoinFrameLists(component);
         else if (!component.IsStartQueued)
@@ -120,7 +120,7 @@ internal sealed class Lifecycle(EngineRuntime runtime)
         component.IsEnabledState = false;
         m_updates.Remove(component);
         m_lateUpdates.Remove(component);
-        Invoke(component, static c => c.OnDisable(), "OnDisable");
+        Invoke(component, static c => c.CallOnDisable(), "OnDisable");
     }
 
     private void JoinFrameLists(Component component)
@@ -139,15 +139,15 @@ internal sealed class Lifecycle(EngineRuntime runtime)
             component.IsStartQueued = false;
             if (component.IsDestroyed || !component.IsEnabledState || component.IsStarted) continue;
             component.IsStarted = true;
-            Invoke(component, static c => c.Start(), "Start");
+            Invoke(component, static c => c.CallStart(), "Start");
             if (component.IsEnabledState && !component.IsDestroyed) JoinFrameLists(component);
         }
         m_startsInProgress.Clear();
     }
 
-    public void RunUpdates() => m_updates.ForEach(static c => c.Update());
+    public void RunUpdates() => m_updates.ForEach(static c => c.CallUpdate());
 
-    public void RunLateUpdates() => m_lateUpdates.ForEach(static c => c.LateUpdate());
+    public void RunLateUpdates() => m_lateUpdates.ForEach(static c => c.CallLateUpdate());
 
     public void QueueDestroy(EngineObject target)
     {
@@ -191,7 +191,7 @@ internal sealed class Lifecycle(EngineRuntime runtime)
         runtime.DelayedCalls.Cancel(component, null);
         component.IsDestroyed = true;
         component.IsDestroyPending = false;
-        if (component.IsAwake) Invoke(component, static c => c.OnDestroy(), "OnDestroy");
+        if (component.IsAwake) Invoke(component, static c => c.CallOnDestroy(), "OnDestroy");
         if (detach) component.Owner.RemoveComponent(component);
     }
 

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Sinkwhirl.Engine.Hosting;
+using Sinkwhirl.Engine.Storage;
+using Sinkwhirl.Engine.Tests.Support;
+using Sinkwhirl.Engine.Timing;
+
+namespace Sinkwhirl.Engine.Tests;
+
+public class HostTests
+{
+    /// <summary>Follows the pointer while it is held, and drops a marker every quarter second of game time.</summary>
+    private sealed class Follower : Component
+    {
+        public int Dropped;
+
+        protected override void Start() => StartRoutine(Drop());
+
+        protected override void Update()
+        {
+            if (!Inputs.Input.IsPointerHeld) return;
+            var target = new Vector3(Inputs.Input.PointerPosition.X, 0, Inputs.Input.PointerPosition.Y);
+            Transform.Position += (target - Transform.Position) * MathF.Min(1f, Time.Delta * 3f);
+        }
+
+        private System.Collections.IEnumerator Drop()
+        {
+            while (true)
+            {
+                yield return Wait.Seconds(0.25f);
+                new SceneObject($"marker{Dropped++}").Transform.Position = Transform.Position;
+            }
+        }
+    }
+
+    private static string PlayScript()
+    {
+        using var world = new TestWorld();
+        var follower = new SceneObject("follower").AddComponent<Follower>();
+        for (int frame = 0; frame < 180; frame++)
+        {
+            if (frame == 10) world.Host.PressPointer(new Vector2(100, 200));
+            if (frame is > 10 and < 90) world.Host.MovePointer(new Vector2(100 + frame, 200 - frame));
+            if (frame == 90) world.Host.ReleasePointer();
+            world.Step();
+        }
+        var markers = world.Scenes.ActiveScene!.Roots.Where(r => r.Name.StartsWith("marker")).Select(r => $"{r.Name}:{r.Transform.Position}");
+        return $"frames={world.Host.FrameCount} time={Time.Elapsed:R} pos={follower.Transform.Position} {string.Join(";", markers)}";
+    }
+
+    [Fact]
+    public void The_headless_host_is_deterministic()
+    {
+        string first = PlayScript();
+        string second = PlayScript();
+        Assert.Equal(first, second);
+        Assert.StartsWith("frames=180 ", first);
+        Assert.Contains("marker10:", first);
+    }
+
+    [Fact]
+    public void Run_boots_and_stops_after_the_frame_limit_writing_the_store()
+    {
+        var store = new MemoryKeyValueStore();
+        using var host = new HeadlessHost(new HostOptions { Store = store, MaxFrames = 12 });
+        host.Run(runtime =>
+        {
+            runtime.Scenes.Register("Boot", static _ => { });
+            runtime.Scenes.Load("Boot");
+            store.SetInt("booted", 1);
+        });
+        Assert.Equal(12, host.FrameCount);
+        Assert.True(host.Runtime.IsQuitting);
+        Assert.False(store.IsDirty);
+    }
+
+    [WindowFact]
+    public void The_window_host_saves_a_screenshot_of_what_it_drew()
+    {
+        string path = Path.Combine(Path.GetTempPath(), $"sinkwhirl-shot-{Guid.NewGuid():N}.png");
+        try
+        {
+            var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 5, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
+            int exit = host.Run(runtime =>
+            {
+                runtime.Scenes.Register("Boot", static _ => { });
+                runtime.Scenes.Load("Boot");
+                runtime.AddSystem(FramePhase.Render, new DiscDrawer());
+            });
+            Assert.Equal(0, exit);
+            Assert.True(File.Exists(path));
+
+            var image = Raylib_cs.Raylib.LoadImage(path);
+            try
+            {
+                Assert.Equal(540, image.Width);
+                var corner = Raylib_cs.Raylib.GetImageColor(image, 5, 5);
+                var centre = Raylib_cs.Raylib.GetImageColor(image, 270, 480);
+                Assert.NotEqual((corner.R, corner.G, corner.B), (centre.R, centre.G, centre.B));
+            }
+            finally
+            {
+                Raylib_cs.Raylib.UnloadImage(image);
+            }
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    private sealed class DiscDrawer : IFrameSystem
+    {
+        public void RunFrame() => Raylib_cs.Raylib.DrawCircle(270, 480, 120, Raylib_cs.Color.DarkBlue);
+    }
+}
