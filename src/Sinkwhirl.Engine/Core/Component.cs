@@ -29,6 +29,7 @@ public abstract class Component : EngineObject
     internal bool IsAwake;
     internal bool IsStarted;
     internal bool IsStartQueued;
+    internal bool IsWakeQueued;
     internal bool IsEnabledState;
     internal int UpdateSlot = -1;
     internal int LateUpdateSlot = -1;

@@ -1,17 +1,18 @@
 namespace Sinkwhirl.Engine;
 
 /// <summary>
-/// The components that receive one per-frame hook. Removal during a pass only clears the slot; the list is
-/// compacted after the pass, so a pass never allocates and never skips or repeats a component.
+/// The components that receive one per-frame hook. Removal only clears the slot; the list is compacted after
+/// the next pass, so removing is cheap, a pass never allocates, and none is skipped or repeated.
 /// </summary>
 internal sealed class ComponentList(Func<Component, int> getSlot, Action<Component, int> setSlot)
 {
     private Component?[] m_items = new Component?[256];
     private int m_count;
     private int m_iterating;
-    private bool m_hasHoles;
+    private int m_holes;
 
-    public int Count => m_count;
+    /// <summary>The number of components on the list.</summary>
+    public int Count => m_count - m_holes;
 
     public void Add(Component component)
     {
@@ -27,8 +28,7 @@ internal sealed class ComponentList(Func<Component, int> getSlot, Action<Compone
         if (slot < 0) return;
         m_items[slot] = null;
         setSlot(component, -1);
-        m_hasHoles = true;
-        if (m_iterating == 0) Compact();
+        m_holes++;
     }
 
     /// <summary>Calls <paramref name="hook"/> on every component present when the pass began.</summary>
@@ -49,7 +49,7 @@ internal sealed class ComponentList(Func<Component, int> getSlot, Action<Compone
         finally
         {
             m_iterating--;
-            if (m_iterating == 0 && m_hasHoles) Compact();
+            if (m_iterating == 0 && m_holes > 0) Compact();
         }
     }
 
@@ -69,6 +69,6 @@ internal sealed class ComponentList(Func<Component, int> getSlot, Action<Compone
         }
         Array.Clear(m_items, write, m_count - write);
         m_count = write;
-        m_hasHoles = false;
+        m_holes = 0;
     }
 }

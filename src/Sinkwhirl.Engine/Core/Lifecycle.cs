@@ -31,6 +31,7 @@ internal sealed class Lifecycle(EngineRuntime runtime)
         if (--m_wakeBatchDepth > 0 || m_batchedWakes.Count == 0) return;
         var batch = m_batchedWakes.ToArray();
         m_batchedWakes.Clear();
+        foreach (var c in batch) c.IsWakeQueued = false;
         Wake(batch);
     }
 
@@ -47,8 +48,15 @@ internal sealed class Lifecycle(EngineRuntime runtime)
 
     public void OnComponentAdded(Component component)
     {
-        if (m_wakeBatchDepth > 0) m_batchedWakes.Add(component);
+        if (m_wakeBatchDepth > 0) QueueWake(component);
         else if (component.Owner.ActiveInHierarchy) Wake([component]);
+    }
+
+    private void QueueWake(Component component)
+    {
+        if (component.IsAwake || component.IsWakeQueued) return;
+        component.IsWakeQueued = true;
+        m_batchedWakes.Add(component);
     }
 
     public void OnComponentEnabledChanged(Component component)
@@ -66,7 +74,7 @@ internal sealed class Lifecycle(EngineRuntime runtime)
         {
             if (m_wakeBatchDepth > 0)
             {
-                foreach (var c in components) if (!c.IsAwake && !m_batchedWakes.Contains(c)) m_batchedWakes.Add(c);
+                foreach (var c in components) QueueWake(c);
                 return;
             }
             Wake(components);
@@ -168,7 +176,7 @@ internal sealed class Lifecycle(EngineRuntime runtime)
         switch (target)
         {
             case SceneObject obj: DestroyObject(obj); break;
-            case Component component: DestroyComponent(component, detach: true); break;
+            case Component component: DestroyComponent(component, detach: true, routinesStopped: false); break;
         }
     }
 
@@ -179,15 +187,15 @@ internal sealed class Lifecycle(EngineRuntime runtime)
         foreach (var c in components) Disable(c);
         runtime.Routines.StopAllUnder(obj);
         obj.Transform.DetachForDestroy();
-        foreach (var c in components) DestroyComponent(c, detach: false);
+        foreach (var c in components) DestroyComponent(c, detach: false, routinesStopped: true);
         MarkDestroyed(obj.Transform);
     }
 
-    private void DestroyComponent(Component component, bool detach)
+    private void DestroyComponent(Component component, bool detach, bool routinesStopped)
     {
         if (component.IsDestroyed) return;
         Disable(component);
-        runtime.Routines.StopAll(component);
+        if (!routinesStopped) runtime.Routines.StopAll(component);
         runtime.DelayedCalls.Cancel(component, null);
         component.IsDestroyed = true;
         component.IsDestroyPending = false;

@@ -27,8 +27,10 @@ internal sealed class DelayedCallScheduler(GameClock clock)
         m_calls.Add(new DelayedCall(target, methodName, method, clock.Elapsed + Math.Max(0f, delaySeconds), clock.FrameCount + 1));
     }
 
-    public void Cancel(Component target, string? methodName) =>
-        m_calls.RemoveAll(c => c.Target == target && (methodName is null || c.MethodName == methodName));
+    public void Cancel(Component target, string? methodName)
+    {
+        if (m_calls.Count > 0) m_calls.RemoveAll(c => c.Target == target && (methodName is null || c.MethodName == methodName));
+    }
 
     public bool IsPending(Component target, string? methodName) =>
         m_calls.Exists(c => c.Target == target && (methodName is null || c.MethodName == methodName));

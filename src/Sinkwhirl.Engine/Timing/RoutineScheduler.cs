@@ -176,6 +176,7 @@ internal sealed class RoutineScheduler(GameClock clock)
 
     private void StopWhere(Func<Routine, bool> match)
     {
+        if (m_running.Count == 0) return;
         // Outermost routines first, so a stopped nest does not resume into a stopped object.
         var targets = m_running.Where(r => r.IsRunning && match(r)).OrderBy(Depth).ToList();
         foreach (var routine in targets) Stop(routine);
