@@ -31,7 +31,7 @@ public sealed class EnumHashSetDictAttrValue<TEnum> where TEnum : struct, Enum
     public string Default
     {
         get;
-        set => field = value ?? throw new ArgumentNullException(nameof(value), $"{nameof(EnumHashSetDictAttrValue<>)} '{Name}' needs a default text.");
+        set => field = InitGuard.RequireDefault(value, nameof(EnumHashSetDictAttrValue<>), Name);
     }
 
     public void Init(SaveManager saveManager)

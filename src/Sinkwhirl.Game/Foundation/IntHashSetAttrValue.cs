@@ -26,7 +26,7 @@ public sealed class IntHashSetAttrValue
     public string Default
     {
         get;
-        set => field = value ?? throw new ArgumentNullException(nameof(value), $"{nameof(IntHashSetAttrValue)} '{Name}' needs a default text.");
+        set => field = InitGuard.RequireDefault(value, nameof(IntHashSetAttrValue), Name);
     }
 
     /// <summary>The set itself: changes made to it directly are written by the next write.</summary>

@@ -29,7 +29,7 @@ internal sealed class PersistedList<T>
     public string Default
     {
         get;
-        set => field = value ?? throw new ArgumentNullException(nameof(value), $"{m_kind} '{Name}' needs a default text.");
+        set => field = InitGuard.RequireDefault(value, m_kind, Name);
     }
 
     public List<T> Value
@@ -65,7 +65,7 @@ internal sealed class PersistedList<T>
 
     public void Add(T item)
     {
-        ArgumentNullException.ThrowIfNull(item);
+        if (item is null) throw new ArgumentNullException(nameof(item), $"{m_kind} '{Name}' cannot hold a null item.");
         RequireInit();
         m_items.Add(item);
         Save();

@@ -34,7 +34,7 @@ internal sealed class PersistedMap<TKey, TValue> where TKey : notnull
     public string Default
     {
         get;
-        set => field = value ?? throw new ArgumentNullException(nameof(value), $"{m_kind} '{Name}' needs a default text.");
+        set => field = InitGuard.RequireDefault(value, m_kind, Name);
     }
 
     public void Init(SaveManager saveManager)
@@ -61,7 +61,7 @@ internal sealed class PersistedMap<TKey, TValue> where TKey : notnull
     /// <summary>Inserts a new key; a key already present throws before anything changes, is raised or written.</summary>
     public void Add(TKey key, TValue value)
     {
-        ArgumentNullException.ThrowIfNull(value);
+        RequireValue(value);
         RequireInit();
         if (!m_map.TryAdd(key, value))
             throw new ArgumentException($"{m_kind} '{Name}' already holds the key '{key}'.", nameof(key));
@@ -71,8 +71,7 @@ internal sealed class PersistedMap<TKey, TValue> where TKey : notnull
 
     public void Set(TKey key, TValue value)
     {
-        ArgumentNullException.ThrowIfNull(key);
-        ArgumentNullException.ThrowIfNull(value);
+        RequireValue(value);
         RequireInit();
         m_map[key] = value;
         m_raiseValueChanged(key);
@@ -82,7 +81,6 @@ internal sealed class PersistedMap<TKey, TValue> where TKey : notnull
     /// <summary>Removes the key if present; raises and writes either way.</summary>
     public void Remove(TKey key)
     {
-        ArgumentNullException.ThrowIfNull(key);
         RequireInit();
         m_map.Remove(key);
         m_raiseDictChanged();
@@ -107,6 +105,11 @@ internal sealed class PersistedMap<TKey, TValue> where TKey : notnull
     public List<TValue> GetValues() => [.. m_map.Values];
 
     public bool IsEmpty() => m_map.Count == 0;
+
+    private void RequireValue(TValue value)
+    {
+        if (value is null) throw new ArgumentNullException(nameof(value), $"{m_kind} '{Name}' cannot hold a null value.");
+    }
 
     private SaveManager RequireInit() => InitGuard.Require(m_saveManager, m_kind, Name);
 }

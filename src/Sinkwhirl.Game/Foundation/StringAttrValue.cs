@@ -24,7 +24,7 @@ public sealed class StringAttrValue
     public string Default
     {
         get;
-        set => field = value ?? throw new ArgumentNullException(nameof(value), $"{nameof(StringAttrValue)} '{Name}' needs a default text.");
+        set => field = InitGuard.RequireDefault(value, nameof(StringAttrValue), Name);
     }
 
     public string Value
