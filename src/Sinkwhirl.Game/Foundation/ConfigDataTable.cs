@@ -1,24 +1,30 @@
 namespace Sinkwhirl.Game.Foundation;
 
 /// <summary>
-/// Base of the game's configuration tables over records of <typeparamref name="T"/>. Tables are not loaded
-/// from anywhere in this game, so every operation is empty; only the shape is kept for the tables that derive
-/// from it.
+/// Base of the game's configuration tables over records of <typeparamref name="T"/>. No table is loaded from
+/// anywhere in this game, so every operation is empty and finds nothing; only the shape is kept for the tables
+/// that derive from it.
 /// </summary>
-// Minimal for the prop configuration table; the rest of the foundation fills in the remaining members.
-public class ConfigDataTable<T>
+public class ConfigDataTable<T> : IConfigDataTable where T : class
 {
-    public bool IsLoaded { get; set; }
+    /// <summary>Records of a table indexed by one field's value.</summary>
+    public sealed class IndexField<M> : Dictionary<M, List<T>> where M : notnull;
 
-    public virtual void LoadFromAssetPath(string path, bool useAppDataPath)
-    {
-    }
+    public bool isLoaded;
 
-    public virtual void Clear()
-    {
-    }
+    public IReadOnlyList<T>? Records => null;
 
-    protected virtual void RebuildIndex()
-    {
-    }
+    public virtual void LoadFromAssetPath(string path, bool useAppDataPath) { }
+
+    public virtual void Clear() { }
+
+    public void LoadFromTextAsset(string text) { }
+
+    protected virtual void RebuildIndex() { }
+
+    public void RebuildIndexByField(string fieldName) { }
+
+    public T? GetRecordByIndex(string fieldName, object compareValue) => null;
+
+    public List<T>? GetRecordsByIndex(string fieldName, object compareValue) => null;
 }
