@@ -1,5 +1,6 @@
 using Sinkwhirl;
-using Sinkwhirl.Content.Scenes;
+using Sinkwhirl.Content;
+using Sinkwhirl.Content.Data;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Logging;
@@ -16,6 +17,17 @@ if (options.ShowHelp)
 {
     Console.WriteLine(CommandLine.Usage);
     return 0;
+}
+
+GameContent content;
+try
+{
+    content = GameContent.Load();
+}
+catch (DataFileException e)
+{
+    Console.Error.WriteLine($"Sinkwhirl cannot start: {e.Message}");
+    return 1;
 }
 
 string dataDirectory = Path.GetFullPath(options.DataDirectory ?? DataFolder.Default("Sinkwhirl"));
@@ -40,8 +52,8 @@ if (options.Headless)
 }
 return new WindowHost(hostOptions).Run(Boot);
 
-static void Boot(EngineRuntime runtime)
+void Boot(EngineRuntime runtime)
 {
-    SceneCatalog.Register(runtime.Scenes);
-    runtime.Scenes.Load(SceneCatalog.First);
+    content.RegisterScenes(runtime.Scenes);
+    runtime.Scenes.Load(GameContent.FirstScene);
 }

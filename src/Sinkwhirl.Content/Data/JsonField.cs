@@ -84,6 +84,21 @@ internal readonly struct JsonField
         return value;
     }
 
+    public bool AsBool()
+    {
+        if (m_value.ValueKind is not (JsonValueKind.True or JsonValueKind.False)) throw Error($"must be true or false, not {Describe(m_value)}");
+        return m_value.GetBoolean();
+    }
+
+    /// <summary>A number of at least <paramref name="minimum"/> (or above it, when <paramref name="exclusive"/>).</summary>
+    public float AsFloatAtLeast(float minimum, bool exclusive = false)
+    {
+        float value = AsFloat();
+        if (exclusive ? value <= minimum : value < minimum)
+            throw Error($"must be {(exclusive ? "above" : "at least")} {Format(minimum)}, not {Format(value)}");
+        return value;
+    }
+
     public int AsInt()
     {
         Expect(JsonValueKind.Number, "a whole number");

@@ -20,8 +20,8 @@ public static class LevelDatabaseLoader
     public static LevelDatabase Load(string directory, PropTemplateRegistry templates)
     {
         ArgumentNullException.ThrowIfNull(directory);
-        string props = ReadFile(directory, PropsFileName);
-        string levels = ReadFile(directory, LevelsFileName);
+        string props = DataFile.Read(directory, PropsFileName);
+        string levels = DataFile.Read(directory, LevelsFileName);
         return Parse(levels, props, templates);
     }
 
@@ -31,42 +31,12 @@ public static class LevelDatabaseLoader
         ArgumentNullException.ThrowIfNull(templates);
 
         Prop[] catalogue;
-        using (JsonDocument props = ParseJson(propsJson, PropsFileName))
+        using (JsonDocument props = DataFile.Parse(propsJson, PropsFileName))
         {
             catalogue = PropCatalogueFile.Read(JsonField.Root(PropsFileName, props.RootElement), templates);
         }
 
-        using JsonDocument levels = ParseJson(levelsJson, LevelsFileName);
+        using JsonDocument levels = DataFile.Parse(levelsJson, LevelsFileName);
         return LevelsFile.Read(JsonField.Root(LevelsFileName, levels.RootElement), catalogue);
-    }
-
-    private static string ReadFile(string directory, string fileName)
-    {
-        string path = Path.GetFullPath(Path.Combine(directory, fileName));
-        if (!File.Exists(path)) throw new DataFileException(fileName, "", $"{fileName}: the file is missing (looked for {path})");
-        try
-        {
-            return File.ReadAllText(path);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            throw new DataFileException(fileName, "", $"{fileName}: the file cannot be read ({exception.Message})", exception);
-        }
-    }
-
-    private static JsonDocument ParseJson(string json, string fileName)
-    {
-        ArgumentNullException.ThrowIfNull(json);
-        try
-        {
-            return JsonDocument.Parse(json);
-        }
-        catch (JsonException exception)
-        {
-            // The reader counts from 0; people count lines and columns from 1.
-            long line = (exception.LineNumber ?? 0) + 1;
-            long position = (exception.BytePositionInLine ?? 0) + 1;
-            throw new DataFileException(fileName, "", $"{fileName}: malformed JSON at line {line}, position {position}", exception);
-        }
     }
 }

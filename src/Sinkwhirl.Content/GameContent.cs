@@ -1,0 +1,44 @@
+using Sinkwhirl.Content.Data;
+using Sinkwhirl.Content.Scenes;
+using Sinkwhirl.Engine.Scenes;
+using Sinkwhirl.Game.Gameplay;
+
+namespace Sinkwhirl.Content;
+
+/// <summary>
+/// Everything the game is made of: the settings, the level database and the scenes built from them.
+/// <see cref="Load"/> reads and checks every data file before the game starts.
+/// </summary>
+public sealed class GameContent
+{
+    /// <summary>The scene the game starts in; it holds the objects that live for the whole run.</summary>
+    public const string FirstScene = "Boot";
+    public const string HomeScene = "Home";
+    public const string GameScene = "Game";
+
+    private GameContent(GameSettings settings, LevelDatabase levels)
+    {
+        Settings = settings;
+        Levels = levels;
+        Settings.Sinkwhirl.levelDatabase = levels;
+    }
+
+    public GameSettings Settings { get; }
+    public LevelDatabase Levels { get; }
+
+    /// <summary>Reads the data files from <paramref name="dataDirectory"/>; a bad file throws <see cref="DataFileException"/>.</summary>
+    public static GameContent Load(string? dataDirectory = null)
+    {
+        string directory = dataDirectory ?? LevelDatabaseLoader.ShippedDirectory;
+        var settings = SettingsLoader.Load(directory);
+        var levels = LevelDatabaseLoader.Load(directory, new PropTemplateRegistry());
+        return new GameContent(settings, levels);
+    }
+
+    public void RegisterScenes(SceneManager scenes)
+    {
+        scenes.Register(FirstScene, scene => BootScene.Build(this));
+        scenes.Register(HomeScene, static _ => { });
+        scenes.Register(GameScene, static _ => { });
+    }
+}

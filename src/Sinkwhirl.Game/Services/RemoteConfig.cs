@@ -1,0 +1,8 @@
+namespace Sinkwhirl.Game.Services;
+
+/// <summary>Remote tuning values; until remote configuration is fetched, every key yields its built-in default.</summary>
+public static class RemoteConfig
+{
+    /// <summary>"in_startlv": the first level after which interstitials may show.</summary>
+    public static int InterstitialStartLevel => 11;
+}

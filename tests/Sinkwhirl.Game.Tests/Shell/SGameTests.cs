@@ -1,0 +1,94 @@
+using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Storage;
+using Sinkwhirl.Game.Shell;
+using Sinkwhirl.Game.Tests.Support;
+
+namespace Sinkwhirl.Game.Tests.Shell;
+
+public class SGameTests
+{
+    private static readonly string[] s_profileKeys =
+    [
+        "UserId", "IsFirstOpen", "IsFirstSpashOpen", "FirstOpenDate", "LastOpenDay", "OpenDayCount", "PlayCount",
+        "LevelPlayNew", "LevelFailNew", "LevelFirstShowRevive", "LastRegressionDay", "IsFirstTriggerInter",
+        "IsFirstShowInter", "IsNeedTutorials", "VibratorEnable", "SoundEnable", "MusicEnable", "NightModeEnable",
+        "ShowInterstitialSuccCount", "ShowRewardAdSuccCount", "ShowResultSuccCount", "InterWatchCount",
+        "RewardWatchCount", "OpenAppCount",
+    ];
+
+    [Fact]
+    public void A_first_run_stores_the_whole_profile_and_a_second_run_keeps_it()
+    {
+        var store = new MemoryKeyValueStore();
+        string userId, firstOpen;
+        using (var first = new BootedGame(store))
+        {
+            string domain = first.Content.Settings.SaveManager.DataDomain + "_";
+            Assert.All(s_profileKeys, key => Assert.True(store.HasKey(domain + key), $"{key} is stored"));
+            userId = store.GetString(domain + "UserId");
+            firstOpen = store.GetString(domain + "FirstOpenDate");
+            Assert.Matches("^[0-9a-f]{32}$", userId);
+            Assert.Equal(1, store.GetInt(domain + "VibratorEnable"));
+            Assert.Equal(0, store.GetInt(domain + "NightModeEnable"));
+        }
+        Thread.Sleep(5);
+        using (var second = new BootedGame(store))
+        {
+            string domain = second.Content.Settings.SaveManager.DataDomain + "_";
+            Assert.Equal(userId, store.GetString(domain + "UserId"));
+            Assert.Equal(firstOpen, store.GetString(domain + "FirstOpenDate"));
+            Assert.Equal(userId, SGame.User.UserId.Value);
+        }
+    }
+
+    [Fact]
+    public void The_current_level_is_zero_until_the_first_frame_sets_the_game_up()
+    {
+        using var game = new BootedGame();
+        Assert.Equal(0, SGame.CurrentLevel);
+        Assert.False(SGame.IsResReady);
+        game.Step();
+        Assert.True(SGame.IsResReady);
+        Assert.Equal(1, SGame.CurrentLevel);
+        Assert.Same(game.Content.Settings.Sinkwhirl, SGame.ActiveGame);
+    }
+
+    [Fact]
+    public void Without_a_launch_screen_the_app_opens_after_the_start_wait()
+    {
+        using var game = new BootedGame();
+        float wait = game.Content.Settings.AppConfig.AppStartWait;
+        int frames = 0;
+        while (!SGame.IsAppOpened && frames < 600)
+        {
+            game.Step();
+            frames++;
+        }
+        Assert.InRange(frames / 60f, wait, wait + 3 / 60f);
+    }
+
+    [Fact]
+    public void A_second_root_destroys_itself_and_the_first_stays()
+    {
+        using var game = new BootedGame();
+        var first = SGame.Instance!;
+        var copy = EngineObject.Instantiate(new Template("root", r => r.AddComponent<SGame>()));
+        game.Step();
+        Assert.False(copy.IsAlive());
+        Assert.Same(first, SGame.Instance);
+        Assert.True(first.Owner.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(false, 10, false)]
+    [InlineData(true, 20, false)]
+    public void The_gate_answers_at_once_when_no_ad_is_due(bool notShowAd, int level, bool expectedShow)
+    {
+        using var game = new BootedGame();
+        game.Step();
+        SGame.CurrentLevel = level;
+        (bool Show, bool Succ)? answer = null;
+        SGame.PlayLevelLoadInterstitial((show, succ) => answer = (show, succ), "Succ", notShowAd);
+        Assert.Equal((expectedShow, false), answer);
+    }
+}
