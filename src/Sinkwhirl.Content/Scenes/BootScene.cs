@@ -17,5 +17,6 @@ internal static class BootScene
         root.ui = new UIManager();
 
         new SceneObject("Ads").AddComponent<Ads>();
+        new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();
     }
 }

@@ -4,4 +4,7 @@ namespace Sinkwhirl.Game.UI;
 public sealed class UIManager
 {
     public void Init() { }
+
+    /// <summary>Makes the loading screen from its template; null when there is none.</summary>
+    public UILoadingScreen? ShowLoadingScreen() => null;
 }
