@@ -70,33 +70,46 @@ public sealed partial class GroundGenerator
         var isConnected = new bool[islands.Count];
         isConnected[0] = true;
 
+        // No cell is an obstacle, so the path between two representatives never changes as bridges are laid:
+        // each pair is searched once and its length reused in later passes. 0 marks a pair not searched yet.
+        var pathLengths = new int[islands.Count, islands.Count];
+
         while (joinOrder.Count < islands.Count)
         {
             float bestLength = float.MaxValue;
-            int bestIsland = -1;
-            List<(int x, int y)>? bestPath = null;
+            int bestFrom = -1;
+            int bestTo = -1;
 
             foreach (int connected in joinOrder)
             {
                 for (int candidate = 0; candidate < islands.Count; candidate++)
                 {
                     if (isConnected[candidate]) continue;
-                    List<(int x, int y)>? path = FindBridgePath(islands[connected].Representative, islands[candidate].Representative);
-                    if (path is null || path.Count >= bestLength) continue;
-                    bestLength = path.Count;
-                    bestIsland = candidate;
-                    bestPath = path;
+                    int length = PathLength(islands, pathLengths, connected, candidate);
+                    if (length == NoPath || length >= bestLength) continue;
+                    bestLength = length;
+                    bestFrom = connected;
+                    bestTo = candidate;
                 }
             }
 
-            // Every cell can carry a path, so this only happens when a representative lies outside the grid.
-            if (bestPath is null) return;
+            // Every cell can carry a path, so some pair always has one; this only keeps a broken grid from looping.
+            if (bestTo < 0) return;
 
-            // The search is deterministic, so the best path found above is the one a fresh search would give.
-            foreach ((int x, int y) in bestPath) m_groundMap![x, y] = true;
-            joinOrder.Add(bestIsland);
-            isConnected[bestIsland] = true;
+            foreach ((int x, int y) in FindBridgePath(islands[bestFrom].Representative, islands[bestTo].Representative)!)
+                m_groundMap![x, y] = true;
+            joinOrder.Add(bestTo);
+            isConnected[bestTo] = true;
         }
+    }
+
+    private const int NoPath = -1;
+
+    private int PathLength(IReadOnlyList<Island> islands, int[,] pathLengths, int from, int to)
+    {
+        if (pathLengths[from, to] == 0)
+            pathLengths[from, to] = FindBridgePath(islands[from].Representative, islands[to].Representative)?.Count ?? NoPath;
+        return pathLengths[from, to];
     }
 
     /// <summary>
