@@ -5,6 +5,7 @@ public sealed partial class GroundGenerator
 {
     private const float StraightStepCost = 1f;
     private const float DiagonalStepCost = 1.414f;
+    private const int NoPath = -1;
 
     // The eight neighbours of a cell, in the order in which the flood fill and the path search try them.
     private static readonly (int dx, int dy)[] s_neighbourSteps =
@@ -102,8 +103,6 @@ public sealed partial class GroundGenerator
             isConnected[bestTo] = true;
         }
     }
-
-    private const int NoPath = -1;
 
     private int PathLength(IReadOnlyList<Island> islands, int[,] pathLengths, int from, int to)
     {
