@@ -4,6 +4,7 @@ using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.Timing;
+using Sinkwhirl.Engine.Tweens;
 
 namespace Sinkwhirl.Engine;
 
@@ -36,6 +37,8 @@ public sealed class EngineRuntime : IDisposable
         TaskTimers = new TaskTimers(Clock);
         TaskContext = new MainThreadContext();
         Scenes = new SceneManager(this);
+        Tweens = new TweenRunner(Clock);
+        AddSystem(FramePhase.Tweens, Tweens);
 
         s_current = this;
         m_previousContext = SynchronizationContext.Current;
@@ -53,6 +56,7 @@ public sealed class EngineRuntime : IDisposable
     public KeyValueStore Store { get; }
     public MainThreadContext TaskContext { get; }
     public string DataDirectory { get; }
+    public TweenRunner Tweens { get; }
 
     internal Lifecycle Lifecycle { get; }
     internal RoutineScheduler Routines { get; }
