@@ -1,6 +1,7 @@
 using Sinkwhirl;
 using Sinkwhirl.Content.Scenes;
 using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Device;
 using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Storage;
@@ -38,10 +39,15 @@ if (options.Headless)
     using var host = new HeadlessHost(hostOptions);
     return host.Run(Boot);
 }
-return new WindowHost(hostOptions).Run(Boot);
-
-static void Boot(EngineRuntime runtime)
+return new WindowHost(hostOptions).Run(runtime =>
 {
+    runtime.Device.UrlLauncher = ShellLinkLauncher.Open;
+    Boot(runtime);
+});
+
+void Boot(EngineRuntime runtime)
+{
+    if (options.Offline) runtime.Device.Reachability = NetworkReachability.NotReachable;
     SceneCatalog.Register(runtime.Scenes);
     runtime.Scenes.Load(SceneCatalog.First);
 }

@@ -1,4 +1,5 @@
 using Sinkwhirl.Engine.Async;
+using Sinkwhirl.Engine.Device;
 using Sinkwhirl.Engine.Inputs;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Scenes;
@@ -57,6 +58,7 @@ public sealed class EngineRuntime : IDisposable
     public MainThreadContext TaskContext { get; }
     public string DataDirectory { get; }
     public TweenRunner Tweens { get; }
+    public DeviceState Device { get; } = new();
 
     internal Lifecycle Lifecycle { get; }
     internal RoutineScheduler Routines { get; }
