@@ -1,4 +1,5 @@
 using Sinkwhirl.Engine.Async;
+using Sinkwhirl.Engine.Audio;
 using Sinkwhirl.Engine.Device;
 using Sinkwhirl.Engine.Inputs;
 using Sinkwhirl.Engine.Logging;
@@ -40,6 +41,8 @@ public sealed class EngineRuntime : IDisposable
         Scenes = new SceneManager(this);
         Tweens = new TweenRunner(Clock);
         AddSystem(FramePhase.Tweens, Tweens);
+        Audio = new AudioSystem(Clock);
+        AddSystem(FramePhase.Input, Audio);
 
         s_current = this;
         m_previousContext = SynchronizationContext.Current;
@@ -59,6 +62,7 @@ public sealed class EngineRuntime : IDisposable
     public string DataDirectory { get; }
     public TweenRunner Tweens { get; }
     public DeviceState Device { get; } = new();
+    public AudioSystem Audio { get; }
 
     internal Lifecycle Lifecycle { get; }
     internal RoutineScheduler Routines { get; }
