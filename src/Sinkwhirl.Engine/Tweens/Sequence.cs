@@ -4,7 +4,8 @@ namespace Sinkwhirl.Engine.Tweens;
 /// Tweens, callbacks and gaps laid out on one timeline and played as one tween. <see cref="Append"/> places a
 /// tween at the current end, <see cref="Join"/> beside the tween placed last, <see cref="Insert"/> at a given
 /// time. A placed tween keeps its own delay and ease, reads its start value when the sequence reaches it, and
-/// is no longer run on its own. Build a sequence before it begins; it begins in the frame after it is made.
+/// is no longer run on its own. Build a sequence right after making it: once the runner has begun it, no step
+/// can be added.
 /// </summary>
 public sealed class Sequence : Tween
 {

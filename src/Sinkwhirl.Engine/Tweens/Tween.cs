@@ -10,7 +10,7 @@ namespace Sinkwhirl.Engine.Tweens;
 /// ends in one of two ways: it completes (the end value is set and the completion handlers run) or it is killed
 /// (it stops where it is and no handler runs). Either way, code awaiting it resumes, in the next frame's task step.
 /// <para>
-/// A tween bound to a scene object (<see cref="TweenSettings.BindTo(Tween, SceneObject, bool)"/>) is killed when
+/// A tween bound to a scene object (<c>BindTo</c> of <see cref="TweenSettings"/>) is killed when
 /// that object is destroyed, and, when asked, as soon as it is switched off; otherwise it keeps running while the
 /// object is inactive. Shortcut tweens of transforms and components bind to their object by themselves.
 /// </para>
@@ -70,7 +70,7 @@ public abstract class Tween
 
     internal float StartInParent { get; private set; }
 
-    /// <summary>The runner frame in which a fresh tween shows its start without advancing; see <see cref="TweenRunner"/>.</summary>
+    /// <summary>Set on a tween made before the runner's turn: its first step shows its start without advancing.</summary>
     internal bool HoldFirstStep { get; set; }
 
     internal SceneObject? BoundObject { get; private set; }
