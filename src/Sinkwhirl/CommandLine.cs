@@ -12,6 +12,7 @@ internal static class CommandLine
           --frames N          stop after N frames
           --screenshot FILE   save the last frame drawn as a PNG (window only)
           --data-dir DIR      keep saves and logs in DIR instead of the user's data folder
+          --offline           start as if the device had no internet connection
           --help              show this text
         """;
 
@@ -26,6 +27,9 @@ internal static class CommandLine
             {
                 case "--headless":
                     options = options with { Headless = true };
+                    break;
+                case "--offline":
+                    options = options with { Offline = true };
                     break;
                 case "--help" or "-h":
                     options = options with { ShowHelp = true };

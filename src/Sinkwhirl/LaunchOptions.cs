@@ -7,5 +7,6 @@ internal sealed record LaunchOptions
     public int? Frames { get; init; }
     public string? ScreenshotPath { get; init; }
     public string? DataDirectory { get; init; }
+    public bool Offline { get; init; }
     public bool ShowHelp { get; init; }
 }

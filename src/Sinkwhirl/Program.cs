@@ -2,6 +2,7 @@ using Sinkwhirl;
 using Sinkwhirl.Content;
 using Sinkwhirl.Content.Data;
 using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Device;
 using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Storage;
@@ -50,10 +51,15 @@ if (options.Headless)
     using var host = new HeadlessHost(hostOptions);
     return host.Run(Boot);
 }
-return new WindowHost(hostOptions).Run(Boot);
+return new WindowHost(hostOptions).Run(runtime =>
+{
+    runtime.Device.UrlLauncher = ShellLinkLauncher.Open;
+    Boot(runtime);
+});
 
 void Boot(EngineRuntime runtime)
 {
+    if (options.Offline) runtime.Device.Reachability = NetworkReachability.NotReachable;
     content.RegisterScenes(runtime.Scenes);
     runtime.Scenes.Load(GameContent.FirstScene);
 }

@@ -3,13 +3,14 @@ namespace Sinkwhirl.Game.Tests;
 public class CommandLineTests
 {
     [Theory]
-    [InlineData("", false, null, null, null)]
-    [InlineData("--headless --frames 120", true, 120, null, null)]
-    [InlineData("--frames 3 --screenshot out/shot.png --data-dir /tmp/sw", false, 3, "out/shot.png", "/tmp/sw")]
-    public void Good_command_lines_are_read(string line, bool headless, int? frames, string? screenshot, string? dataDir)
+    [InlineData("", false, null, null, null, false)]
+    [InlineData("--headless --frames 120", true, 120, null, null, false)]
+    [InlineData("--frames 3 --screenshot out/shot.png --data-dir /tmp/sw", false, 3, "out/shot.png", "/tmp/sw", false)]
+    [InlineData("--offline --headless", true, null, null, null, true)]
+    public void Good_command_lines_are_read(string line, bool headless, int? frames, string? screenshot, string? dataDir, bool offline)
     {
         Assert.True(CommandLine.TryParse(Split(line), out var options, out string error), error);
-        Assert.Equal(new LaunchOptions { Headless = headless, Frames = frames, ScreenshotPath = screenshot, DataDirectory = dataDir }, options);
+        Assert.Equal(new LaunchOptions { Headless = headless, Frames = frames, ScreenshotPath = screenshot, DataDirectory = dataDir, Offline = offline }, options);
     }
 
     [Theory]

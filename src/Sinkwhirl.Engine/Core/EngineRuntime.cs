@@ -1,9 +1,12 @@
 using Sinkwhirl.Engine.Async;
+using Sinkwhirl.Engine.Audio;
+using Sinkwhirl.Engine.Device;
 using Sinkwhirl.Engine.Inputs;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.Timing;
+using Sinkwhirl.Engine.Tweens;
 
 namespace Sinkwhirl.Engine;
 
@@ -36,6 +39,10 @@ public sealed class EngineRuntime : IDisposable
         TaskTimers = new TaskTimers(Clock);
         TaskContext = new MainThreadContext();
         Scenes = new SceneManager(this);
+        Tweens = new TweenRunner(Clock);
+        AddSystem(FramePhase.Tweens, Tweens);
+        Audio = new AudioSystem(Clock);
+        AddSystem(FramePhase.Input, Audio);
 
         s_current = this;
         m_previousContext = SynchronizationContext.Current;
@@ -53,6 +60,9 @@ public sealed class EngineRuntime : IDisposable
     public KeyValueStore Store { get; }
     public MainThreadContext TaskContext { get; }
     public string DataDirectory { get; }
+    public TweenRunner Tweens { get; }
+    public DeviceState Device { get; } = new();
+    public AudioSystem Audio { get; }
 
     internal Lifecycle Lifecycle { get; }
     internal RoutineScheduler Routines { get; }

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Sinkwhirl.Engine.Audio;
 using Sinkwhirl.Engine.Inputs;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Storage;
@@ -37,12 +38,14 @@ public sealed class WindowHost : IFramePresenter
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        var audio = RaylibAudioBackend.TryOpen();
 
         string dataDirectory = Options.DataDirectory ?? DataFolder.Default("Sinkwhirl");
         var store = Options.Store ?? new FileKeyValueStore(Path.Combine(dataDirectory, FileKeyValueStore.DefaultFileName));
         try
         {
             using var runtime = new EngineRuntime(store, dataDirectory);
+            if (audio is not null) runtime.Audio.Backend = audio;
             runtime.Clock.TargetFrameRateChanged += ApplyTargetFrameRate;
             ApplyTargetFrameRate(runtime.Clock.TargetFrameRate);
             UpdateScreenSize(runtime);
@@ -52,6 +55,7 @@ public sealed class WindowHost : IFramePresenter
         }
         finally
         {
+            audio?.Dispose();
             Raylib.CloseWindow();
         }
         return 0;

@@ -1,0 +1,27 @@
+using Sinkwhirl.Engine.Logging;
+
+namespace Sinkwhirl.Engine.Device;
+
+/// <summary>Vibration. The desktop has no motor, so each effect is written to the log instead.</summary>
+public static class Haptics
+{
+    public const string LogTag = "[Haptics]";
+
+    /// <summary>Plays one of the standard patterns.</summary>
+    public static void Play(HapticPreset preset)
+    {
+        if (!Enum.IsDefined(preset)) throw new ArgumentOutOfRangeException(nameof(preset), preset, "Unknown haptic preset.");
+        Log.Info($"{LogTag} {preset}");
+    }
+
+    /// <summary>The device's default vibration.</summary>
+    public static void Vibrate() => Log.Info($"{LogTag} vibrate");
+
+    /// <summary>One pulse of <paramref name="milliseconds"/> at <paramref name="amplitude"/> (1 to 255).</summary>
+    public static void VibrateOneShot(long milliseconds, int amplitude)
+    {
+        if (milliseconds <= 0) throw new ArgumentOutOfRangeException(nameof(milliseconds), milliseconds, "A vibration lasts at least one millisecond.");
+        if (amplitude is < 1 or > 255) throw new ArgumentOutOfRangeException(nameof(amplitude), amplitude, "A vibration's amplitude runs from 1 to 255.");
+        Log.Info($"{LogTag} one shot {milliseconds} ms at {amplitude}");
+    }
+}

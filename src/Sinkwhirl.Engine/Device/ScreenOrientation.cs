@@ -1,0 +1,7 @@
+namespace Sinkwhirl.Engine.Device;
+
+public enum ScreenOrientation
+{
+    Portrait,
+    Landscape,
+}

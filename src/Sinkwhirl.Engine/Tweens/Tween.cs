@@ -1,0 +1,280 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Sinkwhirl.Engine.Logging;
+
+namespace Sinkwhirl.Engine.Tweens;
+
+/// <summary>
+/// Something that changes over time: a value tween, a punch or a <see cref="Sequence"/>. A tween starts when it
+/// is made (it shows its start in that frame), waits its delay, runs its duration on scaled or real time, and
+/// ends in one of two ways: it completes (the end value is set and the completion handlers run) or it is killed
+/// (it stops where it is and no handler runs). Either way, code awaiting it resumes, in the next frame's task step.
+/// <para>
+/// A tween bound to a scene object (<c>BindTo</c> of <see cref="TweenSettings"/>) is killed when
+/// that object is destroyed, and, when asked, as soon as it is switched off; otherwise it keeps running while the
+/// object is inactive. Shortcut tweens of transforms and components bind to their object by themselves.
+/// </para>
+/// </summary>
+public abstract class Tween
+{
+    private TaskCompletionSource? m_completion;
+    private Action? m_onComplete;
+    private TweenState m_state;
+    private bool m_begun;
+    private bool m_paused;
+    private float m_elapsed;
+    private Ease m_ease = Ease.OutQuad;
+    private float m_amplitude;
+    private float m_period;
+    private Curve? m_easeCurve;
+
+    private protected Tween(float duration)
+    {
+        if (!float.IsFinite(duration) || duration < 0f)
+            throw new ArgumentOutOfRangeException(nameof(duration), duration, "A tween's duration must be zero or more seconds.");
+        Duration = duration;
+    }
+
+    /// <summary>The object the tween animates, used to find and kill its tweens; shortcuts set it.</summary>
+    public object? Target { get; internal set; }
+
+    /// <summary>Seconds the tween runs after its delay.</summary>
+    public float Duration { get; private protected set; }
+
+    /// <summary>Seconds the tween waits before it begins.</summary>
+    public float Delay { get; private set; }
+
+    /// <summary>The delay and the duration together.</summary>
+    public float TotalDuration => Delay + Duration;
+
+    /// <summary>Seconds since the tween was made (or placed in its sequence), delay included.</summary>
+    public float Elapsed => m_elapsed;
+
+    /// <summary>True when the tween advances on real time, so it runs while the time scale is 0.</summary>
+    public bool IsUnscaled { get; private set; }
+
+    public Ease Ease => m_ease;
+
+    /// <summary>True until the tween completes or is killed.</summary>
+    public bool IsActive => m_state == TweenState.Alive;
+
+    /// <summary>True while the tween is active and not paused.</summary>
+    public bool IsPlaying => IsActive && !m_paused;
+
+    public bool IsComplete => m_state == TweenState.Completed;
+
+    public bool IsKilled => m_state == TweenState.Killed;
+
+    /// <summary>The sequence the tween was placed in, if any; a placed tween is driven by its sequence only.</summary>
+    public Sequence? Parent { get; private set; }
+
+    internal float StartInParent { get; private set; }
+
+    /// <summary>Set on a tween made before the runner's turn: its first step shows its start without advancing.</summary>
+    internal bool HoldFirstStep { get; set; }
+
+    internal SceneObject? BoundObject { get; private set; }
+    internal bool KillWhenInactive { get; private set; }
+
+    /// <summary>Stops the tween from advancing until <see cref="Play"/>.</summary>
+    public void Pause() => m_paused = true;
+
+    public void Play() => m_paused = false;
+
+    /// <summary>
+    /// Ends the tween. Without <paramref name="complete"/> it stops where it is and its completion handlers do not
+    /// run; with it, it jumps to its end first and completes. Awaiting code resumes either way, without an error.
+    /// Killing a tween that has already ended does nothing.
+    /// </summary>
+    public void Kill(bool complete = false)
+    {
+        if (!IsActive) return;
+        if (complete) GoTo(TotalDuration);
+        if (!IsActive) return;
+        m_state = TweenState.Killed;
+        m_completion?.TrySetResult();
+    }
+
+    /// <summary>Jumps to the end and completes: the same as <c>Kill(complete: true)</c>.</summary>
+    public void Complete() => Kill(complete: true);
+
+    /// <summary>A task that finishes when the tween completes or is killed; it never faults or cancels.</summary>
+    public Task AsTask()
+    {
+        if (!IsActive) return Task.CompletedTask;
+        m_completion ??= new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        return m_completion.Task;
+    }
+
+    /// <summary>Lets code <c>await</c> the tween; see <see cref="AsTask"/>.</summary>
+    public TaskAwaiter GetAwaiter() => AsTask().GetAwaiter();
+
+    // Factories. Every tween made here runs on the current runtime's tween runner.
+
+    public static ValueTween<float> To(Func<float> getter, Action<float> setter, float end, float duration) =>
+        Run(new ValueTween<float>(getter, setter, Finite(end, nameof(end)), duration, TweenLerp.Float));
+
+    public static ValueTween<Vector2> To(Func<Vector2> getter, Action<Vector2> setter, Vector2 end, float duration) =>
+        Run(new ValueTween<Vector2>(getter, setter, Finite(end, nameof(end)), duration, TweenLerp.Vector2));
+
+    public static ValueTween<Vector3> To(Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float duration) =>
+        Run(new ValueTween<Vector3>(getter, setter, Finite(end, nameof(end)), duration, TweenLerp.Vector3));
+
+    /// <summary>A colour or any four-component value, component by component.</summary>
+    public static ValueTween<Vector4> To(Func<Vector4> getter, Action<Vector4> setter, Vector4 end, float duration) =>
+        Run(new ValueTween<Vector4>(getter, setter, Finite(end, nameof(end)), duration, TweenLerp.Vector4));
+
+    /// <summary>A rotation along the shortest arc.</summary>
+    public static ValueTween<Quaternion> To(Func<Quaternion> getter, Action<Quaternion> setter, Quaternion end, float duration)
+    {
+        if (!float.IsFinite(end.X) || !float.IsFinite(end.Y) || !float.IsFinite(end.Z) || !float.IsFinite(end.W) || end.LengthSquared() < 1e-12f)
+            throw new ArgumentOutOfRangeException(nameof(end), end, "A rotation tween needs a finite, non-zero quaternion.");
+        return Run(new ValueTween<Quaternion>(getter, setter, Quaternion.Normalize(end), duration, TweenLerp.Rotation));
+    }
+
+    /// <summary>
+    /// Shakes a value around where it starts: it swings toward <paramref name="punch"/> and back
+    /// <paramref name="vibrato"/> times, fading out, and ends where it began. <paramref name="elasticity"/> (0..1)
+    /// is how far the swings go past the start on the other side.
+    /// </summary>
+    public static PunchTween Punch(Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
+        Run(new PunchTween(getter, setter, Finite(punch, nameof(punch)), duration, vibrato, elasticity));
+
+    /// <summary>An empty sequence to append, join and insert tweens into.</summary>
+    public static Sequence Sequence() => Run(new Sequence());
+
+    /// <summary>Kills every running tween whose target is <paramref name="target"/>; returns how many.</summary>
+    public static int KillTweensOf(object target, bool complete = false) => EngineRuntime.Current.Tweens.Kill(target, complete);
+
+    /// <summary>True when a running tween has <paramref name="target"/> as its target.</summary>
+    public static bool IsTweening(object target) => EngineRuntime.Current.Tweens.IsTweening(target);
+
+    private static T Run<T>(T tween) where T : Tween
+    {
+        EngineRuntime.Current.Tweens.Add(tween);
+        return tween;
+    }
+
+    // Settings, reached through TweenSettings so chained calls keep the concrete type.
+
+    internal void ApplyEase(Ease ease, float amplitude, float period)
+    {
+        if (!Enum.IsDefined(ease)) throw new ArgumentOutOfRangeException(nameof(ease), ease, "Unknown ease.");
+        if (!float.IsFinite(amplitude) || !float.IsFinite(period) || period < 0f)
+            throw new ArgumentOutOfRangeException(nameof(period), $"Ease {ease} needs a finite amplitude and a period of zero or more (got {amplitude}, {period}).");
+        m_ease = ease;
+        m_amplitude = amplitude;
+        m_period = period;
+        m_easeCurve = null;
+    }
+
+    internal void ApplyEase(Curve curve) => m_easeCurve = curve ?? throw new ArgumentNullException(nameof(curve));
+
+    internal void ApplyDelay(float seconds)
+    {
+        if (!float.IsFinite(seconds) || seconds < 0f) throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "A tween's delay must be zero or more seconds.");
+        ThrowIfPlaced("change its delay");
+        Delay = seconds;
+    }
+
+    internal void ApplyUnscaled(bool unscaled) => IsUnscaled = unscaled;
+
+    internal void Bind(SceneObject owner, bool killWhenInactive)
+    {
+        BoundObject = owner ?? throw new ArgumentNullException(nameof(owner));
+        KillWhenInactive = killWhenInactive;
+    }
+
+    internal void AddCompletionHandler(Action handler) => m_onComplete += handler ?? throw new ArgumentNullException(nameof(handler));
+
+    internal void PlaceIn(Sequence sequence, float start)
+    {
+        if (Parent is not null) throw new InvalidOperationException($"The tween of {Target ?? "no target"} is already in a sequence.");
+        if (!IsActive) throw new InvalidOperationException($"The tween of {Target ?? "no target"} has already ended; it cannot join a sequence.");
+        if (m_begun || m_elapsed > 0f) throw new InvalidOperationException($"The tween of {Target ?? "no target"} has already begun; it cannot join a sequence.");
+        Parent = sequence;
+        StartInParent = start;
+    }
+
+    private protected void ThrowIfPlaced(string action)
+    {
+        if (m_begun) throw new InvalidOperationException($"Cannot {action} of a tween that has begun.");
+        if (Parent is not null) throw new InvalidOperationException($"Cannot {action} of a tween placed in a sequence.");
+    }
+
+    private protected bool HasBegun => m_begun;
+
+    // Stepping.
+
+    /// <summary>Advances a top-level tween by <paramref name="delta"/> seconds of its own clock.</summary>
+    internal void Step(float delta)
+    {
+        if (!IsActive || BindingBroken()) return;
+        if (m_paused) return;
+        GoTo(m_elapsed + delta);
+    }
+
+    /// <summary>Puts the tween at <paramref name="time"/> seconds from its placement (delay included).</summary>
+    internal void GoTo(float time)
+    {
+        if (!IsActive || BindingBroken()) return;
+        m_elapsed = time;
+        float local = time - Delay;
+        if (local < 0f) return;
+        if (!m_begun)
+        {
+            m_begun = true;
+            Begin();
+            if (!IsActive) return;
+        }
+        bool done = local >= Duration;
+        Render(done ? Duration : local);
+        if (done && IsActive) Finish();
+    }
+
+    private bool BindingBroken()
+    {
+        var owner = BoundObject;
+        if (owner is null) return false;
+        if (!owner.IsDestroyed && !(KillWhenInactive && !owner.ActiveInHierarchy)) return false;
+        Kill();
+        return true;
+    }
+
+    private void Finish()
+    {
+        m_state = TweenState.Completed;
+        if (m_onComplete is { } handlers)
+        {
+            try { handlers(); }
+            catch (Exception e) { Log.Exception(e, $"completion of the tween of {Target ?? "no target"}"); }
+        }
+        m_completion?.TrySetResult();
+    }
+
+    /// <summary>Called once, when the delay has passed: value tweens read their start here.</summary>
+    private protected abstract void Begin();
+
+    /// <summary>Shows the tween at <paramref name="localTime"/> seconds after its delay, 0 to <see cref="Duration"/>.</summary>
+    private protected abstract void Render(float localTime);
+
+    /// <summary>Eased progress for linear progress <paramref name="progress"/>, by the ease or the curve.</summary>
+    private protected float EaseProgress(float progress) =>
+        m_easeCurve?.Evaluate(progress) ?? Easing.Evaluate(m_ease, progress, m_amplitude, m_period);
+
+    private static float Finite(float value, string name) =>
+        float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(name, value, "A tween's end value must be finite.");
+
+    private static Vector2 Finite(Vector2 value, string name) =>
+        float.IsFinite(value.X) && float.IsFinite(value.Y) ? value : throw new ArgumentOutOfRangeException(name, value, "A tween's end value must be finite.");
+
+    private static Vector3 Finite(Vector3 value, string name) =>
+        float.IsFinite(value.X) && float.IsFinite(value.Y) && float.IsFinite(value.Z) ? value : throw new ArgumentOutOfRangeException(name, value, "A tween's end value must be finite.");
+
+    private static Vector4 Finite(Vector4 value, string name) =>
+        float.IsFinite(value.X) && float.IsFinite(value.Y) && float.IsFinite(value.Z) && float.IsFinite(value.W)
+            ? value
+            : throw new ArgumentOutOfRangeException(name, value, "A tween's end value must be finite.");
+
+    private enum TweenState : byte { Alive, Completed, Killed }
+}
