@@ -1,6 +1,7 @@
 using Sinkwhirl.Engine.Async;
 using Sinkwhirl.Engine.Inputs;
 using Sinkwhirl.Engine.Logging;
+using Sinkwhirl.Engine.Physics;
 using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.Timing;
@@ -36,6 +37,8 @@ public sealed class EngineRuntime : IDisposable
         TaskTimers = new TaskTimers(Clock);
         TaskContext = new MainThreadContext();
         Scenes = new SceneManager(this);
+        Physics = new PhysicsWorld(Clock);
+        AddSystem(FramePhase.Physics, Physics);
 
         s_current = this;
         m_previousContext = SynchronizationContext.Current;
@@ -53,6 +56,7 @@ public sealed class EngineRuntime : IDisposable
     public KeyValueStore Store { get; }
     public MainThreadContext TaskContext { get; }
     public string DataDirectory { get; }
+    public PhysicsWorld Physics { get; }
 
     internal Lifecycle Lifecycle { get; }
     internal RoutineScheduler Routines { get; }
@@ -143,6 +147,7 @@ public sealed class EngineRuntime : IDisposable
         finally
         {
             m_disposed = true;
+            Physics.Dispose();
             if (SynchronizationContext.Current == TaskContext) SynchronizationContext.SetSynchronizationContext(m_previousContext);
             if (s_current == this) s_current = null;
         }
