@@ -156,7 +156,7 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
     /// <summary>Runs one fixed step now, with its trigger callbacks; for tests and tools.</summary>
     internal void Step(float seconds)
     {
-        FlushForces();
+        FlushForces(seconds);
         Native.Step(seconds, multiThread: false);
         StepCount++;
         WriteSimulatedTransforms();
@@ -291,9 +291,9 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
         for (int i = 0; i < m_bodies.Count; i++) m_bodies[i].SyncFromTransform();
     }
 
-    private void FlushForces()
+    private void FlushForces(float stepSeconds)
     {
-        for (int i = 0; i < m_forceQueue.Count; i++) m_forceQueue[i].FlushForce();
+        for (int i = 0; i < m_forceQueue.Count; i++) m_forceQueue[i].FlushForce(stepSeconds);
         m_forceQueue.Clear();
     }
 

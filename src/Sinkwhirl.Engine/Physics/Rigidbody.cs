@@ -122,18 +122,19 @@ public sealed class Rigidbody : Component
 
     internal MotionType MotionType => m_isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
 
-    /// <summary>Hands the force gathered since the last step to Jitter2, which spreads it over the coming step.</summary>
-    internal void FlushForce()
+    /// <summary>
+    /// Turns the force gathered since the last step into the velocity change of the coming step. Jitter2's own force
+    /// accumulator would act one step late, so the change is applied here, right before the step.
+    /// </summary>
+    internal void FlushForce(float stepSeconds)
     {
         IsForceQueued = false;
-        var total = m_pendingForce + m_pendingAcceleration * m_mass;
+        var deltaVelocity = (m_pendingForce / m_mass + m_pendingAcceleration) * stepSeconds;
         m_pendingForce = Vector3.Zero;
         m_pendingAcceleration = Vector3.Zero;
-        if (Body is { IsSimulated: true } body && total != Vector3.Zero)
-        {
-            var native = total.ToJitter();
-            body.Native.AddForce(native, wakeup: true);
-        }
+        if (Body is not { IsSimulated: true } body || deltaVelocity == Vector3.Zero) return;
+        body.Native.Velocity += deltaVelocity.ToJitter();
+        body.Native.SetActivationState(true);
     }
 
     private void QueueForce()
