@@ -11,6 +11,10 @@ namespace Sinkwhirl.Engine.Physics;
 /// <c>OnTriggerExit</c> on the components of both objects. The collider is in the physics world while it is enabled
 /// on an active object. Its placement relative to its body is taken when it joins the body and when the body's scale
 /// changes; moving a child collider under its body later does not move the shape.
+/// <para>Trigger pairs are reported when at least one side has a <see cref="Rigidbody"/>; two triggers never report
+/// each other. A collider that leaves the world (its object switched off, the collider disabled or destroyed) ends
+/// its pairs silently: no exit is reported, and nothing more is delivered about it in that step. A destroy asked for
+/// inside a callback happens at the end of the frame, so switch the object off to leave at once.</para>
 /// </summary>
 public abstract class Collider : Component
 {

@@ -146,9 +146,27 @@ internal sealed class PhysicsBody
         }
         m_badPoseReported = false;
 
-        if (Rigidbody is null && Native.MotionType == MotionType.Static && m_hasSynced) Native.MotionType = MotionType.Kinematic;
-        Native.Position = position.ToJitter();
-        Native.Orientation = rotation.ToJitter();
+        if (Rigidbody is null && Native.MotionType == MotionType.Static && m_hasSynced)
+        {
+            Native.MotionType = MotionType.Kinematic;
+            Native.Position = position.ToJitter();
+            Native.Orientation = rotation.ToJitter();
+        }
+        else if (Native.MotionType == MotionType.Kinematic)
+        {
+            // Writing the pose directly and waking the body lets the step refresh its bounds with the other awake
+            // bodies. The Position setter would refresh and re-pair every shape at once and drop their contacts,
+            // which for the ground ring's 256 triangles costs more than the whole step.
+            ref var data = ref Native.Data;
+            data.Position = position.ToJitter();
+            data.Orientation = rotation.ToJitter();
+            Native.SetActivationState(true);
+        }
+        else
+        {
+            Native.Position = position.ToJitter();
+            Native.Orientation = rotation.ToJitter();
+        }
         if (scale != m_syncedScale)
         {
             m_syncedScale = scale;
