@@ -3,6 +3,7 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
+using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Timing;
 
 namespace Sinkwhirl.Engine.Physics;
@@ -235,7 +236,7 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
             if (collider.Enabled && collider.Owner.ActiveInHierarchy && !collider.IsDestroyed)
             {
                 try { AddCollider(collider); }
-                catch (Exception e) { Logging.Log.Exception(e, $"Physics: re-adding the collider of '{collider.Name}'"); }
+                catch (Exception e) { Log.Exception(e, $"Physics: re-adding the collider of '{collider.Name}'"); }
             }
             else
             {
