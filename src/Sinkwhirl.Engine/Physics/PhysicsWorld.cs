@@ -151,17 +151,8 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
             Step(step);
             m_accumulator -= step;
         }
+        // Past the cap the simulation falls behind rather than trying to catch up.
         if (m_accumulator >= step) m_accumulator = 0f;
-    }
-
-    /// <summary>Runs one fixed step now, with its trigger callbacks; for tests and tools.</summary>
-    internal void Step(float seconds)
-    {
-        FlushForces(seconds);
-        Native.Step(seconds, multiThread: false);
-        StepCount++;
-        WriteSimulatedTransforms();
-        m_triggers.Update();
     }
 
     public void Dispose()
@@ -285,6 +276,16 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
         body.Slot = -1;
         if (body.Rigidbody is null) m_sceneryBodies.Remove(body.Owner);
         body.RemoveFromWorld();
+    }
+
+    /// <summary>One fixed step: pending forces, the Jitter2 step, simulated transforms, then the trigger callbacks.</summary>
+    private void Step(float seconds)
+    {
+        FlushForces(seconds);
+        Native.Step(seconds, multiThread: false);
+        StepCount++;
+        WriteSimulatedTransforms();
+        m_triggers.Update();
     }
 
     private void SyncTransforms()
