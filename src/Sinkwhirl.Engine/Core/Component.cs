@@ -1,4 +1,5 @@
 using System.Collections;
+using Sinkwhirl.Engine.Physics;
 using Sinkwhirl.Engine.Timing;
 
 namespace Sinkwhirl.Engine;
@@ -18,6 +19,8 @@ namespace Sinkwhirl.Engine;
 /// <item><see cref="OnDestroy"/> at the end of the frame in which it was destroyed, if it ever woke.</item>
 /// </list>
 /// <see cref="OnApplicationPause"/> and <see cref="OnApplicationQuit"/> reach every awake component.
+/// <see cref="OnTriggerEnter"/> and <see cref="OnTriggerExit"/> reach the active, enabled components of both objects
+/// of a trigger pair after the physics step that found it start or stop overlapping.
 /// An exception thrown by a hook is logged and the frame goes on.
 /// </summary>
 public abstract class Component : EngineObject
@@ -71,6 +74,12 @@ public abstract class Component : EngineObject
     protected virtual void OnApplicationPause(bool paused) { }
     protected virtual void OnApplicationQuit() { }
 
+    /// <summary>A collider started overlapping a trigger of this object, or this object's collider started overlapping a trigger.</summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>The overlap reported by <see cref="OnTriggerEnter"/> ended while both colliders were still in the physics world.</summary>
+    protected virtual void OnTriggerExit(Collider other) { }
+
     // The engine calls the hooks through these, so subclasses override them as plain protected members.
     internal void CallAwake() => Awake();
     internal void CallOnEnable() => OnEnable();
@@ -81,6 +90,8 @@ public abstract class Component : EngineObject
     internal void CallOnDestroy() => OnDestroy();
     internal void CallOnApplicationQuit() => OnApplicationQuit();
     internal void CallOnApplicationPause(bool paused) => OnApplicationPause(paused);
+    internal void CallOnTriggerEnter(Collider other) => OnTriggerEnter(other);
+    internal void CallOnTriggerExit(Collider other) => OnTriggerExit(other);
 
     public T? GetComponent<T>() where T : class => Owner.GetComponent<T>();
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => Owner.GetComponentInChildren<T>(includeInactive);

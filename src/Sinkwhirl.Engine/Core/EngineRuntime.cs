@@ -3,6 +3,7 @@ using Sinkwhirl.Engine.Audio;
 using Sinkwhirl.Engine.Device;
 using Sinkwhirl.Engine.Inputs;
 using Sinkwhirl.Engine.Logging;
+using Sinkwhirl.Engine.Physics;
 using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.Timing;
@@ -39,6 +40,8 @@ public sealed class EngineRuntime : IDisposable
         TaskTimers = new TaskTimers(Clock);
         TaskContext = new MainThreadContext();
         Scenes = new SceneManager(this);
+        Physics = new PhysicsWorld(Clock);
+        AddSystem(FramePhase.Physics, Physics);
         Tweens = new TweenRunner(Clock);
         AddSystem(FramePhase.Tweens, Tweens);
         Audio = new AudioSystem(Clock);
@@ -60,6 +63,7 @@ public sealed class EngineRuntime : IDisposable
     public KeyValueStore Store { get; }
     public MainThreadContext TaskContext { get; }
     public string DataDirectory { get; }
+    public PhysicsWorld Physics { get; }
     public TweenRunner Tweens { get; }
     public DeviceState Device { get; } = new();
     public AudioSystem Audio { get; }
@@ -153,6 +157,7 @@ public sealed class EngineRuntime : IDisposable
         finally
         {
             m_disposed = true;
+            Physics.Dispose();
             if (SynchronizationContext.Current == TaskContext) SynchronizationContext.SetSynchronizationContext(m_previousContext);
             if (s_current == this) s_current = null;
         }

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+
+namespace Sinkwhirl.Engine.Physics;
+
+/// <summary>
+/// A collision shape on a <see cref="SceneObject"/>. It joins the body of the nearest <see cref="Rigidbody"/> on its
+/// object or above it; without one, its object gets a body of its own that stays put until the object is moved and
+/// then follows the transform (kinematic). The shape scales with the object's world scale. A trigger pushes nothing:
+/// it reports the colliders that start and stop overlapping it through <c>OnTriggerEnter</c> and
+/// <c>OnTriggerExit</c> on the components of both objects. The collider is in the physics world while it is enabled
+/// on an active object. Its placement relative to its body is taken when it joins the body and when the body's scale
+/// changes; moving a child collider under its body later does not move the shape.
+/// <para>Trigger pairs are reported when at least one side has a <see cref="Rigidbody"/>; two triggers never report
+/// each other. A collider that leaves the world (its object switched off, the collider disabled or destroyed) ends
+/// its pairs silently: no exit is reported, and nothing more is delivered about it in that step. A destroy asked for
+/// inside a callback happens at the end of the frame, so switch the object off to leave at once.</para>
+/// </summary>
+public abstract class Collider : Component
+{
+    private bool m_isTrigger;
+
+    internal readonly List<RigidBodyShape> Shapes = [];
+    internal PhysicsBody? Body;
+    internal int TriggerSlot = -1;
+
+    /// <summary>Whether the collider only reports overlaps instead of colliding.</summary>
+    public bool IsTrigger
+    {
+        get => m_isTrigger;
+        set
+        {
+            if (m_isTrigger == value) return;
+            m_isTrigger = value;
+            Body?.World.OnTriggerFlagChanged(this);
+        }
+    }
+
+    /// <summary>The <see cref="Rigidbody"/> this collider moves with, or null for a collider of the static scenery.</summary>
+    public Rigidbody? AttachedRigidbody => Body?.Rigidbody;
+
+    /// <summary>True while the collider takes part in the physics world.</summary>
+    public bool IsInWorld => Body is not null;
+
+    protected sealed override void OnEnable() => Owner.Runtime.Physics.AddCollider(this);
+
+    protected sealed override void OnDisable() => Owner.Runtime.Physics.RemoveCollider(this);
+
+    /// <summary>Builds this collider's Jitter2 shapes in the frame of its body, given the collider object's transform into that frame.</summary>
+    internal abstract void CreateShapes(in Matrix4x4 toBody, List<RigidBodyShape> into);
+
+    /// <summary>True when the collider's shapes cannot give a mass and inertia (a triangle mesh).</summary>
+    internal virtual bool HasVolume => true;
+
+    /// <summary>Rebuilds the shapes after a change of size or placement, when the collider is in the world.</summary>
+    protected void ShapeChanged() => Body?.RebuildShapes(this);
+
+    /// <summary>Adds one primitive shape, placed by <paramref name="toBody"/> with its own local offset and turn.</summary>
+    internal void AddPrimitive(RigidBodyShape shape, in Matrix4x4 toBody, Vector3 center, in Matrix4x4 localTurn, List<RigidBodyShape> into)
+    {
+        var linear = localTurn * toBody;
+        float determinant = linear.M11 * (linear.M22 * linear.M33 - linear.M23 * linear.M32)
+                          - linear.M12 * (linear.M21 * linear.M33 - linear.M23 * linear.M31)
+                          + linear.M13 * (linear.M21 * linear.M32 - linear.M22 * linear.M31);
+        if (!float.IsFinite(determinant) || MathF.Abs(determinant) < 1e-12f)
+            throw new InvalidOperationException($"{GetType().Name} on '{Name}': the object's world scale must be finite and not zero on any axis.");
+        into.Add(new PrimitiveShape(this, shape, Vector3.Transform(center, toBody).ToJitter(), PhysicsConvert.LinearPartToJitter(linear)));
+    }
+
+    protected ArgumentOutOfRangeException BadValue(string field, object value, string rule) =>
+        new(field, value, $"{GetType().Name} on '{Name}': {field} {rule}.");
+
+    protected void RequirePositive(float value, string field)
+    {
+        if (!float.IsFinite(value) || value <= 0f) throw BadValue(field, value, "must be a finite number above zero");
+    }
+
+    protected void RequireFinite(Vector3 value, string field)
+    {
+        if (!PhysicsConvert.IsFinite(value)) throw BadValue(field, value, "must be finite");
+    }
+}
