@@ -30,6 +30,9 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
     private int m_rayLayerMask;
     private float m_accumulator;
 
+    /// <summary>The running game's physics world.</summary>
+    public static PhysicsWorld Current => EngineRuntime.Current.Physics;
+
     internal PhysicsWorld(GameClock clock)
     {
         m_clock = clock;
