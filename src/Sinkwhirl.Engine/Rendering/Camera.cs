@@ -58,7 +58,7 @@ public sealed class Camera : Component
     public RenderTexture? TargetTexture { get; set; }
 
     /// <summary>Width over height of what the camera draws to.</summary>
-    public float Aspect => TargetTexture is { } t ? (float)t.Width / t.Height : (float)Math.Max(1, Screen.Width) / Math.Max(1, Screen.Height);
+    public float Aspect => (float)TargetWidth / TargetHeight;
 
     public Matrix4x4 ViewMatrix => ViewMath.View(Transform.Position, Transform.Rotation);
 
@@ -69,10 +69,12 @@ public sealed class Camera : Component
     /// <summary>Pixel position of a world point on this camera's target (from the top-left), z its distance in front.</summary>
     public Vector3 WorldToScreenPoint(Vector3 world)
     {
-        int width = TargetTexture?.Width ?? Math.Max(1, Screen.Width);
-        int height = TargetTexture?.Height ?? Math.Max(1, Screen.Height);
+        int width = TargetWidth, height = TargetHeight;
         return ViewMath.WorldToScreen(world, ViewMatrix, ProjectionMatrix((float)width / height), width, height);
     }
+
+    private int TargetWidth => TargetTexture?.Width ?? Math.Max(1, Owner.Runtime.ScreenWidth);
+    private int TargetHeight => TargetTexture?.Height ?? Math.Max(1, Owner.Runtime.ScreenHeight);
 
     /// <summary>Draws the scene into <see cref="TargetTexture"/> now; does nothing without a graphics context.</summary>
     public void Render()

@@ -26,11 +26,11 @@ public sealed class Lighting
 
     public Color LightColor { get; set; } = new(1f, 0.96f, 0.88f);
 
-    public float LightIntensity { get; set; } = 0.85f;
+    public float LightIntensity { get; set; } = 0.7f;
 
-    public Color AmbientSky { get; set; } = new(0.62f, 0.68f, 0.78f);
+    public Color AmbientSky { get; set; } = new(0.50f, 0.53f, 0.60f);
 
-    public Color AmbientGround { get; set; } = new(0.42f, 0.40f, 0.38f);
+    public Color AmbientGround { get; set; } = new(0.30f, 0.28f, 0.27f);
 
     public bool FogEnabled { get; set; }
 
