@@ -18,12 +18,13 @@ public sealed class WindowHost : IFramePresenter
     private readonly InputFrame m_input = new();
     private bool m_hadFocus;
     private bool m_captureThisFrame;
+    private Rendering.RenderSystem? m_renderer;
 
     public WindowHost(HostOptions options) => Options = options;
 
     public HostOptions Options { get; }
 
-    /// <summary>The colour the screen is cleared to before the frame is drawn.</summary>
+    /// <summary>The colour the screen is cleared to before the frame is drawn, when no camera gives one.</summary>
     public Color ClearColor { get; set; } = new(126, 200, 235, 255);
 
     /// <summary>Opens the window, boots the game and runs frames until it quits or the window closes.</summary>
@@ -46,6 +47,9 @@ public sealed class WindowHost : IFramePresenter
         {
             using var runtime = new EngineRuntime(store, dataDirectory);
             if (audio is not null) runtime.Audio.Backend = audio;
+            // Disposed before the runtime and the window: frees what was uploaded while the context still exists.
+            using var renderer = m_renderer = new Rendering.RenderSystem(runtime);
+            runtime.AddSystem(FramePhase.Render, renderer);
             runtime.Clock.TargetFrameRateChanged += ApplyTargetFrameRate;
             ApplyTargetFrameRate(runtime.Clock.TargetFrameRate);
             UpdateScreenSize(runtime);
@@ -56,6 +60,7 @@ public sealed class WindowHost : IFramePresenter
         finally
         {
             audio?.Dispose();
+            m_renderer = null;
             Raylib.CloseWindow();
         }
         return 0;
@@ -83,7 +88,7 @@ public sealed class WindowHost : IFramePresenter
     public void BeginDraw()
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(ClearColor);
+        Raylib.ClearBackground(m_renderer?.ScreenClearColor?.ToRaylib() ?? ClearColor);
     }
 
     public void EndDraw()

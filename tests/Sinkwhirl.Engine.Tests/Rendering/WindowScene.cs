@@ -1,0 +1,85 @@
+using Raylib_cs;
+using Sinkwhirl.Engine.Hosting;
+using Sinkwhirl.Engine.Storage;
+
+namespace Sinkwhirl.Engine.Tests.Rendering;
+
+/// <summary>Runs a scene in the window host for a few frames and hands back the last frame as a screenshot.</summary>
+internal static class WindowScene
+{
+    /// <summary>Where screenshots are kept for a look after the run.</summary>
+    public static string ShotDirectory { get; } = Path.Combine(Path.GetTempPath(), "sinkwhirl-render-shots");
+
+    public static Screenshot Run(string name, Action<EngineRuntime> build, int frames = 4, int width = 540, int height = 960)
+    {
+        Directory.CreateDirectory(ShotDirectory);
+        string path = Path.Combine(ShotDirectory, name + ".png");
+        File.Delete(path);
+        var host = new WindowHost(new HostOptions
+        {
+            Store = new MemoryKeyValueStore(),
+            MaxFrames = frames,
+            ScreenshotPath = path,
+            DataDirectory = Path.GetTempPath(),
+            Width = width,
+            Height = height,
+        });
+        int exit = host.Run(runtime =>
+        {
+            runtime.Scenes.Register("Scene", _ => build(runtime));
+            runtime.Scenes.Load("Scene");
+        });
+        Assert.Equal(0, exit);
+        Assert.True(File.Exists(path), $"No screenshot at {path}");
+        return new Screenshot(path);
+    }
+}
+
+/// <summary>The pixels of a saved screenshot.</summary>
+internal sealed class Screenshot
+{
+    private readonly Color[,] m_pixels;
+
+    public Screenshot(string path)
+    {
+        Path = path;
+        var image = Raylib.LoadImage(path);
+        try
+        {
+            Width = image.Width;
+            Height = image.Height;
+            m_pixels = new Color[Width, Height];
+            for (int y = 0; y < Height; y++)
+                for (int x = 0; x < Width; x++)
+                    m_pixels[x, y] = Raylib.GetImageColor(image, x, y);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public string Path { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    public Color this[int x, int y] => m_pixels[x, y];
+
+    public Color At(System.Numerics.Vector3 screenPoint) => m_pixels[(int)screenPoint.X, (int)screenPoint.Y];
+
+    /// <summary>The mean position of the pixels that pass <paramref name="match"/>, and how many there are.</summary>
+    public (float X, float Y, int Count) Centroid(Func<Color, bool> match)
+    {
+        double sx = 0, sy = 0;
+        int count = 0;
+        for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
+                if (match(m_pixels[x, y])) { sx += x; sy += y; count++; }
+        return count == 0 ? (float.NaN, float.NaN, 0) : ((float)(sx / count), (float)(sy / count), count);
+    }
+
+    public static bool IsRed(Color c) => c.R > 120 && c.G < 80 && c.B < 80;
+    public static bool IsBlue(Color c) => c.B > 120 && c.R < 80 && c.G < 100;
+
+    public static int Distance(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
+}
