@@ -4,6 +4,7 @@ using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.Timing;
+using Sinkwhirl.Engine.UI;
 
 namespace Sinkwhirl.Engine;
 
@@ -36,6 +37,8 @@ public sealed class EngineRuntime : IDisposable
         TaskTimers = new TaskTimers(Clock);
         TaskContext = new MainThreadContext();
         Scenes = new SceneManager(this);
+        UI = new UISystem(this);
+        AddSystem(FramePhase.Input, UI.Events);
 
         s_current = this;
         m_previousContext = SynchronizationContext.Current;
@@ -53,6 +56,7 @@ public sealed class EngineRuntime : IDisposable
     public KeyValueStore Store { get; }
     public MainThreadContext TaskContext { get; }
     public string DataDirectory { get; }
+    public UISystem UI { get; }
 
     internal Lifecycle Lifecycle { get; }
     internal RoutineScheduler Routines { get; }
