@@ -16,6 +16,7 @@ public sealed class Canvas : Component
     private int m_sortOrder;
     private int m_appliedWidth = -1;
     private int m_appliedHeight = -1;
+    private float m_scaleFactor = 1f;
 
     internal int RegistrationSequence;
 
@@ -29,7 +30,14 @@ public sealed class Canvas : Component
     }
 
     /// <summary>How many screen pixels one canvas unit covers, as the scaler last set it.</summary>
-    public float ScaleFactor { get; private set; } = 1f;
+    public float ScaleFactor
+    {
+        get
+        {
+            RectTransform.EnsureLayout();
+            return m_scaleFactor;
+        }
+    }
 
     /// <summary>True when this canvas has no parent rectangle and so covers the screen on its own.</summary>
     public bool IsRoot => RectTransform.ParentRect is null;
@@ -52,11 +60,11 @@ public sealed class Canvas : Component
         int width = Math.Max(1, runtime.ScreenWidth), height = Math.Max(1, runtime.ScreenHeight);
         var scaler = GetComponent<CanvasScaler>();
         float scale = scaler is { Enabled: true } ? scaler.ScaleFactorFor(width, height) : 1f;
-        if (width == m_appliedWidth && height == m_appliedHeight && scale == ScaleFactor) return;
+        if (width == m_appliedWidth && height == m_appliedHeight && scale == m_scaleFactor) return;
 
         m_appliedWidth = width;
         m_appliedHeight = height;
-        ScaleFactor = scale;
+        m_scaleFactor = scale;
         var half = new Vector2(0.5f);
         RectTransform.SetDriven(Vector2.Zero, Vector2.Zero, half, new Vector2(width, height) * 0.5f, new Vector2(width / scale, height / scale));
         Transform.LocalScale = new Vector3(scale, scale, 1f);
