@@ -4,8 +4,9 @@ using Raylib_cs;
 namespace Sinkwhirl.Engine.UI;
 
 /// <summary>
-/// Draws UI geometry through raylib's batched immediate mode: triangle fans for shapes, textured triangles for
-/// sprites and glyphs, all in screen pixels. Owns the device resources of one window: glyph atlases by font and
+/// Draws UI geometry through raylib's batched immediate mode, all in screen pixels. Everything goes out as quads
+/// (a fan's triangles as quads with a repeated corner), the one mode in which raylib's batch keeps the texture
+/// set before it, so shapes, sprites and glyphs share draw calls wherever the texture allows. Owns the device resources of one window: glyph atlases by font and
 /// pixel size (at most one new atlas a frame; meanwhile the nearest loaded one is scaled) and uploaded sprite
 /// textures. Only the window host makes one.
 /// </summary>
@@ -58,9 +59,9 @@ internal sealed class CanvasPainter
             uvPerUnit = new Vector2(region.Width / size.X / spriteRect.Width, -region.Height / size.Y / spriteRect.Height);
         }
 
-        Rlgl.CheckRenderBatchLimit(triangles * 3);
+        Rlgl.CheckRenderBatchLimit(triangles * 4);
         Rlgl.SetTexture(texture);
-        Rlgl.Begin((int)DrawMode.Triangles);
+        Rlgl.Begin((int)DrawMode.Quads);
         SetColor(color);
         var origin = spriteRect.Min;
         for (int i = 0; i < triangles; i++)
@@ -69,6 +70,7 @@ internal sealed class CanvasPainter
             var a = points[i];
             var b = points[(i + 1) % points.Length];
             Vertex(a, toScreen, uvMin + (a - origin) * uvPerUnit);
+            Vertex(b, toScreen, uvMin + (b - origin) * uvPerUnit);
             Vertex(b, toScreen, uvMin + (b - origin) * uvPerUnit);
         }
         Rlgl.End();
@@ -92,11 +94,10 @@ internal sealed class CanvasPainter
         Rlgl.SetTexture(m_whiteTexture);
         if (innerMin < 0.01f)
         {
-            Rlgl.CheckRenderBatchLimit(6);
-            Rlgl.Begin((int)DrawMode.Triangles);
+            Rlgl.CheckRenderBatchLimit(4);
+            Rlgl.Begin((int)DrawMode.Quads);
             SetColor(color);
-            Rlgl.Vertex2f(0, 0); Rlgl.Vertex2f(0, m_screenSize.Y); Rlgl.Vertex2f(m_screenSize.X, m_screenSize.Y);
-            Rlgl.Vertex2f(0, 0); Rlgl.Vertex2f(m_screenSize.X, m_screenSize.Y); Rlgl.Vertex2f(m_screenSize.X, 0);
+            Rlgl.Vertex2f(0, 0); Rlgl.Vertex2f(0, m_screenSize.Y); Rlgl.Vertex2f(m_screenSize.X, m_screenSize.Y); Rlgl.Vertex2f(m_screenSize.X, 0);
             Rlgl.End();
             Rlgl.SetTexture(0);
             return;
@@ -105,8 +106,8 @@ internal sealed class CanvasPainter
 
         const int segments = 128;
         float outer = far / MathF.Cos(MathF.PI / segments) + 4f;
-        Rlgl.CheckRenderBatchLimit(segments * 6);
-        Rlgl.Begin((int)DrawMode.Triangles);
+        Rlgl.CheckRenderBatchLimit(segments * 4);
+        Rlgl.Begin((int)DrawMode.Quads);
         SetColor(color);
         var innerPrevious = centre + axisX;
         var outerPrevious = centre + Vector2.Normalize(axisX) * outer;
@@ -115,8 +116,10 @@ internal sealed class CanvasPainter
             float a = i * (MathF.PI * 2f / segments);
             var inner = centre + axisX * MathF.Cos(a) + axisY * MathF.Sin(a);
             var outerPoint = centre + Vector2.Normalize(inner - centre) * outer;
-            Rlgl.Vertex2f(innerPrevious.X, innerPrevious.Y); Rlgl.Vertex2f(outerPrevious.X, outerPrevious.Y); Rlgl.Vertex2f(outerPoint.X, outerPoint.Y);
-            Rlgl.Vertex2f(innerPrevious.X, innerPrevious.Y); Rlgl.Vertex2f(outerPoint.X, outerPoint.Y); Rlgl.Vertex2f(inner.X, inner.Y);
+            Rlgl.Vertex2f(innerPrevious.X, innerPrevious.Y);
+            Rlgl.Vertex2f(outerPrevious.X, outerPrevious.Y);
+            Rlgl.Vertex2f(outerPoint.X, outerPoint.Y);
+            Rlgl.Vertex2f(inner.X, inner.Y);
             innerPrevious = inner;
             outerPrevious = outerPoint;
         }
@@ -162,14 +165,12 @@ internal sealed class CanvasPainter
         float u0 = (source.X - pad) / size.X, u1 = (source.X + source.Width + pad) / size.X;
         float v0 = (source.Y - pad) / size.Y, v1 = (source.Y + source.Height + pad) / size.Y;
 
-        Rlgl.CheckRenderBatchLimit(6);
+        Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(atlas.TextureId);
-        Rlgl.Begin((int)DrawMode.Triangles);
+        Rlgl.Begin((int)DrawMode.Quads);
         SetColor(color);
         Vertex(new Vector2(left, top), toScreen, new Vector2(u0, v0));
         Vertex(new Vector2(left, bottom), toScreen, new Vector2(u0, v1));
-        Vertex(new Vector2(right, bottom), toScreen, new Vector2(u1, v1));
-        Vertex(new Vector2(left, top), toScreen, new Vector2(u0, v0));
         Vertex(new Vector2(right, bottom), toScreen, new Vector2(u1, v1));
         Vertex(new Vector2(right, top), toScreen, new Vector2(u1, v0));
         Rlgl.End();
