@@ -8,6 +8,7 @@ using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Engine.Tweens;
+using Sinkwhirl.Engine.UI;
 
 namespace Sinkwhirl.Engine;
 
@@ -46,6 +47,8 @@ public sealed class EngineRuntime : IDisposable
         AddSystem(FramePhase.Tweens, Tweens);
         Audio = new AudioSystem(Clock);
         AddSystem(FramePhase.Input, Audio);
+        UI = new UISystem(this);
+        AddSystem(FramePhase.Input, UI.Events);
 
         s_current = this;
         m_previousContext = SynchronizationContext.Current;
@@ -67,6 +70,7 @@ public sealed class EngineRuntime : IDisposable
     public TweenRunner Tweens { get; }
     public DeviceState Device { get; } = new();
     public AudioSystem Audio { get; }
+    public UISystem UI { get; }
 
     internal Lifecycle Lifecycle { get; }
     internal RoutineScheduler Routines { get; }

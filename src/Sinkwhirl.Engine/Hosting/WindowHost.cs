@@ -53,6 +53,8 @@ public sealed class WindowHost : IFramePresenter
             runtime.Clock.TargetFrameRateChanged += ApplyTargetFrameRate;
             ApplyTargetFrameRate(runtime.Clock.TargetFrameRate);
             UpdateScreenSize(runtime);
+            // Canvases draw over the 3D view: this stays after the 3D renderer's registration.
+            runtime.AddSystem(FramePhase.Render, runtime.UI.Drawing);
             boot(runtime);
             RunLoop(runtime);
             runtime.Quit();

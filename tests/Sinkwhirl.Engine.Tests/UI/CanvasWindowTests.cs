@@ -1,0 +1,148 @@
+using System.Numerics;
+using Sinkwhirl.Engine.Hosting;
+using Sinkwhirl.Engine.Storage;
+using Sinkwhirl.Engine.Tests.Support;
+using Sinkwhirl.Engine.UI;
+
+namespace Sinkwhirl.Engine.Tests.UI;
+
+public class CanvasWindowTests
+{
+    private static readonly UIColor s_panel = UIColor.FromHex("#FFF8EC");
+    private static readonly UIColor s_ribbon = UIColor.FromHex("#FF8A3D");
+    private static readonly UIColor s_play = UIColor.FromHex("#3CC65A");
+    private static readonly UIColor s_ink = UIColor.FromHex("#3B3355");
+
+    [WindowFact]
+    public void A_panel_with_a_rounded_image_a_label_and_a_button_is_drawn_over_the_view()
+    {
+        // Set SINKWHIRL_SCREENSHOT_DIR to keep the picture for a look.
+        string? keep = Environment.GetEnvironmentVariable("SINKWHIRL_SCREENSHOT_DIR");
+        string path = Path.Combine(keep ?? Path.GetTempPath(), keep is null ? $"sinkwhirl-ui-{Guid.NewGuid():N}.png" : "ui-panel.png");
+        try
+        {
+            var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 8, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
+            Assert.Equal(0, host.Run(runtime =>
+            {
+                runtime.Scenes.Register("Boot", static _ => BuildPanel());
+                runtime.Scenes.Load("Boot");
+            }));
+
+            var image = Raylib_cs.Raylib.LoadImage(path);
+            try
+            {
+                // 540 x 960 at half scale: the panel spans 40..500 px across, 250..710 px down, corners rounded by 24 px.
+                AssertColour(s_panel, image, 270, 560);
+                AssertColour(s_play, image, 270, 651);
+                AssertColour(s_ribbon, image, 150, 262);
+                AssertColour(UIColor.FromHex("#FFD23C"), image, 105, 280);
+                Assert.NotEqual(Pixel(image, 270, 560), Pixel(image, 41, 251));
+                Assert.True(CountInk(image, 90, 360, 450, 420) > 150, "the body text should leave dark pixels");
+            }
+            finally
+            {
+                Raylib_cs.Raylib.UnloadImage(image);
+            }
+        }
+        finally
+        {
+            if (keep is null) File.Delete(path);
+        }
+    }
+
+    /// <summary>The level card: a rounded panel with a shadow, a ribbon title, a wrapped line, a progress bar, a timer and a play button.</summary>
+    private static void BuildPanel()
+    {
+        var canvasRect = RectTransform.Create("Canvas");
+        canvasRect.Owner.AddComponent<Canvas>();
+        canvasRect.Owner.AddComponent<CanvasScaler>().ReferenceResolution = new Vector2(1080, 1920);
+
+        var shadow = Box("Shadow", canvasRect, new Vector2(0, -12), new Vector2(920, 920), UIColor.Black.WithAlpha(0.22f), ImageShape.RoundedRectangle, 56);
+        _ = shadow;
+        var panel = Box("Panel", canvasRect, Vector2.Zero, new Vector2(920, 920), s_panel, ImageShape.RoundedRectangle, 48);
+        var ribbon = Box("Ribbon", panel, new Vector2(0, 400), new Vector2(760, 150), s_ribbon, ImageShape.RoundedRectangle, 75);
+        Text("Title", ribbon, "LEVEL 7", 84, UIColor.White, UIFont.DefaultBold);
+        var coin = Box("Coin", ribbon, new Vector2(-330, 0), new Vector2(130, 130), UIColor.White, ImageShape.Rectangle, 0);
+        coin.Owner.GetComponent<Image>()!.Sprite = Sprite.Generate("coin", 64, 64, CoinPixel);
+
+        var body = RectTransform.Create("Body", panel);
+        body.AnchoredPosition = new Vector2(0, 170);
+        body.SizeDelta = new Vector2(760, 200);
+        var line = Text("Line", body, "Swallow 20 props before the clock runs out!", 48, s_ink, UIFont.Default);
+        line.WordWrap = true;
+
+        var track = Box("Track", panel, new Vector2(-90, -20), new Vector2(560, 56), UIColor.FromHex("#E6DCCB"), ImageShape.RoundedRectangle, 28);
+        var fill = Box("Fill", track, Vector2.Zero, Vector2.Zero, UIColor.FromHex("#FFC93C"), ImageShape.RoundedRectangle, 28);
+        fill.Stretch(6, 6, 6, 6);
+        fill.Owner.GetComponent<Image>()!.FillMethod = ImageFillMethod.Horizontal;
+        fill.Owner.GetComponent<Image>()!.FillAmount = 0.62f;
+
+        var timerBack = Box("TimerBack", panel, new Vector2(300, -20), new Vector2(130, 130), UIColor.FromHex("#E6DCCB"), ImageShape.Circle, 0);
+        var timer = Box("Timer", timerBack, Vector2.Zero, new Vector2(110, 110), UIColor.FromHex("#4AA8FF"), ImageShape.Circle, 0);
+        var timerImage = timer.Owner.GetComponent<Image>()!;
+        timerImage.FillMethod = ImageFillMethod.Radial360;
+        timerImage.FillOrigin = ImageFillOrigin.Top;
+        timerImage.FillAmount = 0.7f;
+
+        var play = Box("Play", panel, new Vector2(0, -280), new Vector2(480, 150), s_play, ImageShape.RoundedRectangle, 75);
+        play.Owner.AddComponent<Button>();
+        Text("Label", play, "PLAY", 72, UIColor.White, UIFont.DefaultBold);
+    }
+
+    /// <summary>A gold disc, brighter towards its centre, with a soft edge.</summary>
+    private static UIColor CoinPixel(int x, int y)
+    {
+        float d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(32, 32)) / 32f;
+        var gold = UIColor.Lerp(UIColor.FromHex("#FFD23C"), UIColor.FromHex("#E59A12"), MathF.Max(0, d - 0.3f) / 0.7f);
+        return gold.WithAlpha(Math.Clamp((1f - d) * 16f, 0f, 1f));
+    }
+
+    private static RectTransform Box(string name, RectTransform parent, Vector2 position, Vector2 size, UIColor color, ImageShape shape, float radius)
+    {
+        var rect = RectTransform.Create(name, parent);
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
+        var image = rect.Owner.AddComponent<Image>();
+        image.Color = color;
+        image.Shape = shape;
+        image.CornerRadius = radius;
+        return rect;
+    }
+
+    private static Label Text(string name, RectTransform parent, string text, float size, UIColor color, UIFont font)
+    {
+        var rect = RectTransform.Create(name, parent);
+        rect.Stretch();
+        var label = rect.Owner.AddComponent<Label>();
+        label.Text = text;
+        label.FontSize = size;
+        label.Color = color;
+        label.Font = font;
+        return label;
+    }
+
+    private static (int R, int G, int B) Pixel(Raylib_cs.Image image, int x, int y)
+    {
+        var c = Raylib_cs.Raylib.GetImageColor(image, x, y);
+        return (c.R, c.G, c.B);
+    }
+
+    private static void AssertColour(UIColor expected, Raylib_cs.Image image, int x, int y)
+    {
+        var (r, g, b) = Pixel(image, x, y);
+        int distance = Math.Abs(r - SpriteTexture.ToByte(expected.R)) + Math.Abs(g - SpriteTexture.ToByte(expected.G)) + Math.Abs(b - SpriteTexture.ToByte(expected.B));
+        Assert.True(distance < 24, $"pixel ({x}, {y}) is ({r}, {g}, {b}), expected {expected}");
+    }
+
+    private static int CountInk(Raylib_cs.Image image, int left, int top, int right, int bottom)
+    {
+        int count = 0;
+        for (int y = top; y < bottom; y++)
+        for (int x = left; x < right; x++)
+        {
+            var (r, g, b) = Pixel(image, x, y);
+            if (r + g + b < 400) count++;
+        }
+        return count;
+    }
+}
