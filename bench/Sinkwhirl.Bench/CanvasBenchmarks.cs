@@ -4,7 +4,8 @@ using Raylib_cs;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.UI;
-using Color = Raylib_cs.Color;
+
+using Color = Sinkwhirl.Engine.Color;
 using Image = Sinkwhirl.Engine.UI.Image;
 
 namespace Sinkwhirl.Bench;
@@ -55,7 +56,7 @@ public class CanvasBenchmarks
     private void DrawFrame()
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.SkyBlue);
+        Raylib.ClearBackground(Raylib_cs.Color.SkyBlue);
         m_runtime.UI.Drawing.RunFrame();
         Raylib.EndDrawing();
     }
@@ -66,7 +67,7 @@ public class CanvasBenchmarks
         root.Owner.AddComponent<Canvas>();
         root.Owner.AddComponent<CanvasScaler>();
         int count = 1;
-        var icon = Sprite.Generate("icon", 32, 32, static (x, y) => new UIColor(x / 32f, y / 32f, 0.6f));
+        var icon = Sprite.Generate("icon", 32, 32, static (x, y) => new Color(x / 32f, y / 32f, 0.6f));
         for (int p = 0; p < 5; p++)
         {
             var panel = Element(root, new Vector2(0, 700 - p * 350), new Vector2(1000, 320), ImageShape.RoundedRectangle, ref count);
@@ -112,7 +113,7 @@ public class CanvasBenchmarks
         rect.SizeDelta = size;
         var image = rect.Owner.AddComponent<Image>();
         image.Shape = shape;
-        image.Color = UIColor.FromHex("#FFF8EC");
+        image.Color = Color.FromHex("#FFF8EC");
         count++;
         return rect;
     }

@@ -25,7 +25,7 @@ public sealed class WindowHost : IFramePresenter
     public HostOptions Options { get; }
 
     /// <summary>The colour the screen is cleared to before the frame is drawn, when no camera gives one.</summary>
-    public Color ClearColor { get; set; } = new(126, 200, 235, 255);
+    public Color ClearColor { get; set; } = Color.FromBytes(126, 200, 235);
 
     /// <summary>Opens the window, boots the game and runs frames until it quits or the window closes.</summary>
     public int Run(Action<EngineRuntime> boot)
@@ -90,7 +90,7 @@ public sealed class WindowHost : IFramePresenter
     public void BeginDraw()
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(m_renderer?.ScreenClearColor?.ToRaylib() ?? ClearColor);
+        Raylib.ClearBackground((m_renderer?.ScreenClearColor ?? ClearColor).ToRaylib());
     }
 
     public void EndDraw()

@@ -42,7 +42,7 @@ internal sealed class CanvasPainter
     /// Fills the fan from <paramref name="centre"/> over <paramref name="points"/> (closed back to the first when
     /// <paramref name="closed"/>). With a sprite, <paramref name="spriteRect"/> is the local rectangle its region covers.
     /// </summary>
-    public void Fan(Vector2 centre, ReadOnlySpan<Vector2> points, bool closed, in Matrix3x2 toScreen, UIColor color, Sprite? sprite, UIRect spriteRect)
+    public void Fan(Vector2 centre, ReadOnlySpan<Vector2> points, bool closed, in Matrix3x2 toScreen, Color color, Sprite? sprite, UIRect spriteRect)
     {
         int triangles = closed ? points.Length : points.Length - 1;
         if (triangles <= 0) return;
@@ -78,7 +78,7 @@ internal sealed class CanvasPainter
     }
 
     /// <summary>Covers the screen except the ellipse inscribed in <paramref name="rect"/>.</summary>
-    public void InverseEllipse(UIRect rect, in Matrix3x2 toScreen, UIColor color)
+    public void InverseEllipse(UIRect rect, in Matrix3x2 toScreen, Color color)
     {
         var centre = Vector2.Transform(rect.Center, toScreen);
         float far = 0f;
@@ -150,7 +150,7 @@ internal sealed class CanvasPainter
     }
 
     /// <summary>Draws one glyph with its pen at <paramref name="penTopLeft"/> (the top of the line), in local units.</summary>
-    public void Glyph(FontAtlas atlas, int slot, Vector2 penTopLeft, float fontSize, in Matrix3x2 toScreen, UIColor color)
+    public void Glyph(FontAtlas atlas, int slot, Vector2 penTopLeft, float fontSize, in Matrix3x2 toScreen, Color color)
     {
         var source = atlas.Sources[slot];
         if (source.Width <= 0f || source.Height <= 0f) return;
@@ -246,7 +246,7 @@ internal sealed class CanvasPainter
         return sizes.ToArray();
     }
 
-    private static void SetColor(UIColor c) =>
+    private static void SetColor(Color c) =>
         Rlgl.Color4ub(SpriteTexture.ToByte(c.R), SpriteTexture.ToByte(c.G), SpriteTexture.ToByte(c.B), SpriteTexture.ToByte(c.A));
 
     private static void Vertex(Vector2 local, in Matrix3x2 toScreen, Vector2 uv)

@@ -11,10 +11,10 @@ namespace Sinkwhirl.Engine.UI;
 public abstract class Graphic : Component
 {
     private RectTransform? m_rect;
-    private UIColor m_color = UIColor.White;
-    private UIColor m_tint = UIColor.White;
-    private UIColor m_fadeFrom;
-    private UIColor m_fadeTo;
+    private Color m_color = Color.White;
+    private Color m_tint = Color.White;
+    private Color m_fadeFrom;
+    private Color m_fadeTo;
     private float m_fadeElapsed;
     private float m_fadeDuration;
 
@@ -22,7 +22,7 @@ public abstract class Graphic : Component
 
     public RectTransform RectTransform => m_rect ?? Bind();
 
-    public UIColor Color
+    public Color Color
     {
         get => m_color;
         set
@@ -33,13 +33,13 @@ public abstract class Graphic : Component
     }
 
     /// <summary>The colour a transition has faded to; multiplied with <see cref="Color"/> when drawing.</summary>
-    public UIColor Tint => m_tint;
+    public Color Tint => m_tint;
 
     /// <summary>Whether the pointer stops at this graphic.</summary>
     public bool RaycastTarget { get; set; } = true;
 
     /// <summary>Fades <see cref="Tint"/> to <paramref name="target"/> over real seconds (at once for 0), unaffected by the time scale.</summary>
-    public void CrossFadeColor(UIColor target, float duration)
+    public void CrossFadeColor(Color target, float duration)
     {
         if (!target.IsFinite) throw new ArgumentException($"{Owner}: colour channels must be numbers, got {target}.", nameof(target));
         if (float.IsNaN(duration)) throw new ArgumentException($"{Owner}: the fade duration must be a number.", nameof(duration));
@@ -75,12 +75,12 @@ public abstract class Graphic : Component
             m_fadeDuration = 0f;
             return false;
         }
-        m_tint = UIColor.Lerp(m_fadeFrom, m_fadeTo, t);
+        m_tint = Color.Lerp(m_fadeFrom, m_fadeTo, t);
         return true;
     }
 
     /// <summary>The colour to draw with under groups whose alphas multiply to <paramref name="groupAlpha"/>.</summary>
-    internal UIColor DrawColor(float groupAlpha)
+    internal Color DrawColor(float groupAlpha)
     {
         var c = m_color * m_tint;
         return c with { A = c.A * groupAlpha };

@@ -9,7 +9,7 @@ namespace Sinkwhirl.Engine.UI;
 /// </summary>
 public sealed class InverseCircleMask : Graphic
 {
-    public InverseCircleMask() => Color = UIColor.Black;
+    public InverseCircleMask() => Color = Color.Black;
 
     internal override void Draw(CanvasPainter painter, in Matrix3x2 toScreen, float groupAlpha)
     {

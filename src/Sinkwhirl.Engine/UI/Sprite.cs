@@ -22,7 +22,7 @@ public sealed class Sprite
     public float Aspect => Region.Width / Region.Height;
 
     /// <summary>A sprite covering the whole of a new generated texture of the same name.</summary>
-    public static Sprite Generate(string name, int width, int height, Func<int, int, UIColor> pixel) =>
+    public static Sprite Generate(string name, int width, int height, Func<int, int, Color> pixel) =>
         new(name, SpriteTexture.Generate(name, width, height, pixel));
 
     public override string ToString() => $"Sprite '{Name}'";

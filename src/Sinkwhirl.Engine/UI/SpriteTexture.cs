@@ -33,7 +33,7 @@ public sealed class SpriteTexture
     internal ReadOnlySpan<byte> Pixels => m_pixels;
 
     /// <summary>Makes a texture by asking <paramref name="pixel"/> for the colour at each pixel (x right, y down from the top).</summary>
-    public static SpriteTexture Generate(string name, int width, int height, Func<int, int, UIColor> pixel)
+    public static SpriteTexture Generate(string name, int width, int height, Func<int, int, Color> pixel)
     {
         ArgumentNullException.ThrowIfNull(pixel);
         if (width <= 0 || height <= 0)

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Pixel = Raylib_cs.Color;
 using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Storage;
 
@@ -38,7 +39,7 @@ internal static class WindowScene
 /// <summary>The pixels of a saved screenshot.</summary>
 internal sealed class Screenshot
 {
-    private readonly Color[,] m_pixels;
+    private readonly Pixel[,] m_pixels;
 
     public Screenshot(string path)
     {
@@ -48,7 +49,7 @@ internal sealed class Screenshot
         {
             Width = image.Width;
             Height = image.Height;
-            m_pixels = new Color[Width, Height];
+            m_pixels = new Pixel[Width, Height];
             for (int y = 0; y < Height; y++)
                 for (int x = 0; x < Width; x++)
                     m_pixels[x, y] = Raylib.GetImageColor(image, x, y);
@@ -63,12 +64,12 @@ internal sealed class Screenshot
     public int Width { get; }
     public int Height { get; }
 
-    public Color this[int x, int y] => m_pixels[x, y];
+    public Pixel this[int x, int y] => m_pixels[x, y];
 
-    public Color At(System.Numerics.Vector3 screenPoint) => m_pixels[(int)screenPoint.X, (int)screenPoint.Y];
+    public Pixel At(System.Numerics.Vector3 screenPoint) => m_pixels[(int)screenPoint.X, (int)screenPoint.Y];
 
     /// <summary>The mean position of the pixels that pass <paramref name="match"/>, and how many there are.</summary>
-    public (float X, float Y, int Count) Centroid(Func<Color, bool> match)
+    public (float X, float Y, int Count) Centroid(Func<Pixel, bool> match)
     {
         double sx = 0, sy = 0;
         int count = 0;
@@ -78,8 +79,8 @@ internal sealed class Screenshot
         return count == 0 ? (float.NaN, float.NaN, 0) : ((float)(sx / count), (float)(sy / count), count);
     }
 
-    public static bool IsRed(Color c) => c.R > 120 && c.G < 80 && c.B < 80;
-    public static bool IsBlue(Color c) => c.B > 120 && c.R < 80 && c.G < 100;
+    public static bool IsRed(Pixel c) => c.R > 120 && c.G < 80 && c.B < 80;
+    public static bool IsBlue(Pixel c) => c.B > 120 && c.R < 80 && c.G < 100;
 
-    public static int Distance(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
+    public static int Distance(Pixel a, Pixel b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
 }

@@ -263,10 +263,16 @@ public class TweenTests
         var sequence = Tween.Sequence().Append(objects[0].TweenLocalRotate(new Vector3(0f, 45f, 0f), 5f)).AppendInterval(5f);
         world.Step(3);
 
+        // Steady state: the runtime's first calls of a method may allocate while it is compiled, so the
+        // check looks for a window of frames that allocates nothing.
         var runner = world.Runtime.Tweens;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) runner.RunFrame();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = long.MaxValue;
+        for (int attempt = 0; attempt < 5 && allocated != 0; attempt++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 100; i++) runner.RunFrame();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
         Assert.Equal(0, allocated);
         Assert.True(sequence.IsPlaying);

@@ -6,7 +6,7 @@ namespace Sinkwhirl.Engine.Tests.UI;
 public class ButtonTests
 {
     private static readonly ColorBlock s_colors = new(
-        UIColor.FromHex("#FFFFFF"), UIColor.FromHex("#FFEE88"), UIColor.FromHex("#AA8800"), UIColor.FromHex("#88FFFF"), UIColor.FromHex("#80808080"), 0.1f);
+        Color.FromHex("#FFFFFF"), Color.FromHex("#FFEE88"), Color.FromHex("#AA8800"), Color.FromHex("#88FFFF"), Color.FromHex("#80808080"), 0.1f);
 
     [Fact]
     public void A_button_walks_through_its_states_and_fades_its_tint_in_real_time()
@@ -146,7 +146,7 @@ public class ButtonTests
         button.Interactable = false;
 
         Assert.Equal(["Normal instant", "Highlighted", "Pressed", "Selected", "Disabled"], button.Transitions);
-        Assert.Equal(UIColor.White, image.Tint);
+        Assert.Equal(Color.White, image.Tint);
     }
 
     /// <summary>Shows states its own way, the way a game's animated button replaces the standard tint.</summary>

@@ -8,10 +8,10 @@ namespace Sinkwhirl.Engine.Tests.UI;
 
 public class CanvasWindowTests
 {
-    private static readonly UIColor s_panel = UIColor.FromHex("#FFF8EC");
-    private static readonly UIColor s_ribbon = UIColor.FromHex("#FF8A3D");
-    private static readonly UIColor s_play = UIColor.FromHex("#3CC65A");
-    private static readonly UIColor s_ink = UIColor.FromHex("#3B3355");
+    private static readonly Color s_panel = Color.FromHex("#FFF8EC");
+    private static readonly Color s_ribbon = Color.FromHex("#FF8A3D");
+    private static readonly Color s_play = Color.FromHex("#3CC65A");
+    private static readonly Color s_ink = Color.FromHex("#3B3355");
 
     [WindowFact]
     public void A_panel_with_a_rounded_image_a_label_and_a_button_is_drawn_over_the_view()
@@ -35,7 +35,7 @@ public class CanvasWindowTests
                 AssertColour(s_panel, image, 270, 560);
                 AssertColour(s_play, image, 270, 651);
                 AssertColour(s_ribbon, image, 150, 262);
-                AssertColour(UIColor.FromHex("#FFD23C"), image, 105, 280);
+                AssertColour(Color.FromHex("#FFD23C"), image, 105, 280);
                 Assert.NotEqual(Pixel(image, 270, 560), Pixel(image, 41, 251));
                 Assert.True(CountInk(image, 90, 360, 450, 420) > 150, "the body text should leave dark pixels");
             }
@@ -57,12 +57,12 @@ public class CanvasWindowTests
         canvasRect.Owner.AddComponent<Canvas>();
         canvasRect.Owner.AddComponent<CanvasScaler>().ReferenceResolution = new Vector2(1080, 1920);
 
-        var shadow = Box("Shadow", canvasRect, new Vector2(0, -12), new Vector2(920, 920), UIColor.Black.WithAlpha(0.22f), ImageShape.RoundedRectangle, 56);
+        var shadow = Box("Shadow", canvasRect, new Vector2(0, -12), new Vector2(920, 920), Color.Black.WithAlpha(0.22f), ImageShape.RoundedRectangle, 56);
         _ = shadow;
         var panel = Box("Panel", canvasRect, Vector2.Zero, new Vector2(920, 920), s_panel, ImageShape.RoundedRectangle, 48);
         var ribbon = Box("Ribbon", panel, new Vector2(0, 400), new Vector2(760, 150), s_ribbon, ImageShape.RoundedRectangle, 75);
-        Text("Title", ribbon, "LEVEL 7", 84, UIColor.White, UIFont.DefaultBold);
-        var coin = Box("Coin", ribbon, new Vector2(-330, 0), new Vector2(130, 130), UIColor.White, ImageShape.Rectangle, 0);
+        Text("Title", ribbon, "LEVEL 7", 84, Color.White, UIFont.DefaultBold);
+        var coin = Box("Coin", ribbon, new Vector2(-330, 0), new Vector2(130, 130), Color.White, ImageShape.Rectangle, 0);
         coin.Owner.GetComponent<Image>()!.Sprite = Sprite.Generate("coin", 64, 64, CoinPixel);
 
         var body = RectTransform.Create("Body", panel);
@@ -71,14 +71,14 @@ public class CanvasWindowTests
         var line = Text("Line", body, "Swallow 20 props before the clock runs out!", 48, s_ink, UIFont.Default);
         line.WordWrap = true;
 
-        var track = Box("Track", panel, new Vector2(-90, -20), new Vector2(560, 56), UIColor.FromHex("#E6DCCB"), ImageShape.RoundedRectangle, 28);
-        var fill = Box("Fill", track, Vector2.Zero, Vector2.Zero, UIColor.FromHex("#FFC93C"), ImageShape.RoundedRectangle, 28);
+        var track = Box("Track", panel, new Vector2(-90, -20), new Vector2(560, 56), Color.FromHex("#E6DCCB"), ImageShape.RoundedRectangle, 28);
+        var fill = Box("Fill", track, Vector2.Zero, Vector2.Zero, Color.FromHex("#FFC93C"), ImageShape.RoundedRectangle, 28);
         fill.Stretch(6, 6, 6, 6);
         fill.Owner.GetComponent<Image>()!.FillMethod = ImageFillMethod.Horizontal;
         fill.Owner.GetComponent<Image>()!.FillAmount = 0.62f;
 
-        var timerBack = Box("TimerBack", panel, new Vector2(300, -20), new Vector2(130, 130), UIColor.FromHex("#E6DCCB"), ImageShape.Circle, 0);
-        var timer = Box("Timer", timerBack, Vector2.Zero, new Vector2(110, 110), UIColor.FromHex("#4AA8FF"), ImageShape.Circle, 0);
+        var timerBack = Box("TimerBack", panel, new Vector2(300, -20), new Vector2(130, 130), Color.FromHex("#E6DCCB"), ImageShape.Circle, 0);
+        var timer = Box("Timer", timerBack, Vector2.Zero, new Vector2(110, 110), Color.FromHex("#4AA8FF"), ImageShape.Circle, 0);
         var timerImage = timer.Owner.GetComponent<Image>()!;
         timerImage.FillMethod = ImageFillMethod.Radial360;
         timerImage.FillOrigin = ImageFillOrigin.Top;
@@ -86,18 +86,18 @@ public class CanvasWindowTests
 
         var play = Box("Play", panel, new Vector2(0, -280), new Vector2(480, 150), s_play, ImageShape.RoundedRectangle, 75);
         play.Owner.AddComponent<Button>();
-        Text("Label", play, "PLAY", 72, UIColor.White, UIFont.DefaultBold);
+        Text("Label", play, "PLAY", 72, Color.White, UIFont.DefaultBold);
     }
 
     /// <summary>A gold disc, brighter towards its centre, with a soft edge.</summary>
-    private static UIColor CoinPixel(int x, int y)
+    private static Color CoinPixel(int x, int y)
     {
         float d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(32, 32)) / 32f;
-        var gold = UIColor.Lerp(UIColor.FromHex("#FFD23C"), UIColor.FromHex("#E59A12"), MathF.Max(0, d - 0.3f) / 0.7f);
+        var gold = Color.Lerp(Color.FromHex("#FFD23C"), Color.FromHex("#E59A12"), MathF.Max(0, d - 0.3f) / 0.7f);
         return gold.WithAlpha(Math.Clamp((1f - d) * 16f, 0f, 1f));
     }
 
-    private static RectTransform Box(string name, RectTransform parent, Vector2 position, Vector2 size, UIColor color, ImageShape shape, float radius)
+    private static RectTransform Box(string name, RectTransform parent, Vector2 position, Vector2 size, Color color, ImageShape shape, float radius)
     {
         var rect = RectTransform.Create(name, parent);
         rect.AnchoredPosition = position;
@@ -109,7 +109,7 @@ public class CanvasWindowTests
         return rect;
     }
 
-    private static Label Text(string name, RectTransform parent, string text, float size, UIColor color, UIFont font)
+    private static Label Text(string name, RectTransform parent, string text, float size, Color color, UIFont font)
     {
         var rect = RectTransform.Create(name, parent);
         rect.Stretch();
@@ -127,7 +127,7 @@ public class CanvasWindowTests
         return (c.R, c.G, c.B);
     }
 
-    private static void AssertColour(UIColor expected, Raylib_cs.Image image, int x, int y)
+    private static void AssertColour(Color expected, Raylib_cs.Image image, int x, int y)
     {
         var (r, g, b) = Pixel(image, x, y);
         int distance = Math.Abs(r - SpriteTexture.ToByte(expected.R)) + Math.Abs(g - SpriteTexture.ToByte(expected.G)) + Math.Abs(b - SpriteTexture.ToByte(expected.B));

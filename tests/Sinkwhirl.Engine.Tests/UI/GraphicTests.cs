@@ -98,7 +98,7 @@ public class GraphicTests
     [Fact]
     public void A_sprite_atlas_finds_sprites_by_name_with_a_fallback_and_the_later_of_two_names()
     {
-        var texture = SpriteTexture.Generate("dots", 4, 2, (x, _) => x < 2 ? UIColor.White : UIColor.Black);
+        var texture = SpriteTexture.Generate("dots", 4, 2, (x, _) => x < 2 ? Color.White : Color.Black);
         var first = new Sprite("apple_SDF", texture, new UIRect(0, 0, 2, 2));
         var second = new Sprite("apple_SDF", texture, new UIRect(2, 0, 2, 2));
         var fallback = new Sprite("missing", texture);
@@ -116,9 +116,9 @@ public class GraphicTests
     [Fact]
     public void Colours_parse_from_hex_and_refuse_bad_text()
     {
-        Assert.Equal(UIColor.FromBytes(0xFF, 0x88, 0x00), UIColor.FromHex("#FF8800"));
-        Assert.Equal(UIColor.FromBytes(0x11, 0x22, 0x33, 0x44), UIColor.FromHex("11223344"));
-        Assert.Throws<FormatException>(() => UIColor.FromHex("#F80"));
+        Assert.Equal(Color.FromBytes(0xFF, 0x88, 0x00), Color.FromHex("#FF8800"));
+        Assert.Equal(Color.FromBytes(0x11, 0x22, 0x33, 0x44), Color.FromHex("11223344"));
+        Assert.Throws<FormatException>(() => Color.FromHex("#F80"));
     }
 
     private static float FanArea(ReadOnlySpan<Vector2> points, bool closed)

@@ -46,7 +46,7 @@ public class PointerRoutingTests
             case Front.CanvasSwitchedOff: popup.Enabled = false; break;
             case Front.ButtonInFadedOutGroup: group.Alpha = 0; break;
         }
-        if (front == Front.PopupBackground) panel.Owner.AddComponent<Image>().Color = UIColor.Black.WithAlpha(0.6f);
+        if (front == Front.PopupBackground) panel.Owner.AddComponent<Image>().Color = Color.Black.WithAlpha(0.6f);
         else if (front == Front.LabelOnly) UIScene.Box("title", panel, Vector2.Zero, new Vector2(500, 100)).Owner.AddComponent<Label>().Text = "Title";
         else UIScene.ButtonAt("front", panel, Vector2.Zero, new Vector2(300, 300)).Clicked += () => clicks.Add("front");
 
