@@ -38,7 +38,7 @@ public sealed class GameContent
     public void RegisterScenes(SceneManager scenes)
     {
         scenes.Register(FirstScene, scene => BootScene.Build(this));
-        scenes.Register(HomeScene, static _ => { });
-        scenes.Register(GameScene, static _ => { });
+        scenes.Register(HomeScene, static _ => Scenes.HomeScene.Build());
+        scenes.Register(GameScene, static _ => Scenes.GameScene.Build());
     }
 }

@@ -14,6 +14,13 @@ public static class Haptics
         Log.Info($"{LogTag} {preset}");
     }
 
+    /// <summary>Plays an authored clip.</summary>
+    public static void Play(HapticClip clip)
+    {
+        ArgumentNullException.ThrowIfNull(clip);
+        Log.Info($"{LogTag} clip {clip.Name} ({clip.Pulses.Count} pulses)");
+    }
+
     /// <summary>The device's default vibration.</summary>
     public static void Vibrate() => Log.Info($"{LogTag} vibrate");
 

@@ -6,4 +6,10 @@ namespace Sinkwhirl.Game.UI;
 public class Launch : Component
 {
     public static Launch? Instance { get; protected set; }
+
+    /// <summary>True once the screen has finished and may close.</summary>
+    public bool IsCanClose => false;
+
+    /// <summary>Allows the screen to close.</summary>
+    public void Dismiss() { }
 }

@@ -1,0 +1,9 @@
+namespace Sinkwhirl.Game.Services;
+
+/// <summary>The sound-effect ids.</summary>
+public enum SoundType
+{
+    Button_Click = 0,
+    Level_Success = 1,
+    Level_Fail = 2,
+}

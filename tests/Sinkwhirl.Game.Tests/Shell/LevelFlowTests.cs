@@ -1,0 +1,99 @@
+using Sinkwhirl.Content;
+using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Logging;
+using Sinkwhirl.Engine.Scenes;
+using Sinkwhirl.Game.Gameplay;
+using Sinkwhirl.Game.Shell;
+using Sinkwhirl.Game.Tests.Support;
+using SinkwhirlAsset = Sinkwhirl.Game.Shell.Sinkwhirl;
+
+namespace Sinkwhirl.Game.Tests.Shell;
+
+public class LevelFlowTests
+{
+    /// <summary>Boots the content, loads the home scene (whose starter starts level 1) and runs until play begins.</summary>
+    private static BootedGame PlayFirstLevel(CaptureLogSink? log = null)
+    {
+        var game = new BootedGame();
+        game.Step();
+        game.Runtime.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
+        Assert.True(game.Host.StepUntil(() => game.Runtime.Scenes.GetSceneByName(GameContent.GameScene) is not null &&
+            !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.IsMovementEnabled == true, 120), "play begins");
+        return game;
+    }
+
+    private static SinkwhirlAsset Asset => SGame.Sinkwhirl;
+
+    [Fact]
+    public void The_first_level_loads_beside_home_without_a_loading_screen_and_reports_its_start()
+    {
+        using var log = new CaptureLogSink();
+        using var game = PlayFirstLevel();
+        var scenes = game.Runtime.Scenes.LoadedScenes.Select(s => s.Name).ToList();
+        Assert.Equal([GameContent.HomeScene, GameContent.GameScene], scenes);
+        Assert.Equal("Game", game.Runtime.Scenes.ActiveScene!.Name);
+        Assert.Equal(1, SGame.CurrentLevel);
+        Assert.Same(game.Content.Levels.GetLevel(1), Asset.LevelData);
+        var track = log.Messages.Where(m => m.StartsWith("[Track]")).ToList();
+        Assert.Equal(["[Track] Show_Start", "[Track] Show_Start_Level1"], track);
+        Assert.Equal(game.Content.Levels.GetLevel(1)!.GetGoalCounts(), GameRefManager.instance!.CardController.GoalCounts);
+    }
+
+    [Fact]
+    public void A_win_stores_the_next_level_at_once_and_counts_once()
+    {
+        using var log = new CaptureLogSink();
+        using var game = PlayFirstLevel();
+        string key = game.Content.Settings.SaveManager.DataDomain + "_LevelNum";
+
+        Asset.OnSucc();
+        Asset.OnSucc();
+        Asset.OnFail();
+        Assert.Equal(2, game.Store.GetInt(key));
+        Assert.Equal(["[Track] Show_Complete", "[Track] Show_Complete_Level1"], log.Messages.Where(m => m.StartsWith("[Track] Show_Complete")));
+
+        game.Step(30);
+        Assert.DoesNotContain("[PopupManager] open Compliment", log.Messages);
+        game.Step(10); // one frame, then 0.6 s, then the (refused) interstitial and the popup
+        Assert.Contains("[PopupManager] open Compliment", log.Messages);
+        Assert.DoesNotContain("[PopupManager] open TimeUp", log.Messages);
+    }
+
+    [Fact]
+    public void Time_up_then_a_revive_gives_fifteen_seconds_and_counts_wins_again()
+    {
+        using var log = new CaptureLogSink();
+        using var game = PlayFirstLevel();
+        var clock = GameRefManager.instance!.ClockController;
+        clock.OnGameStart();
+        clock._Update(clock.RemainTime + 1f);
+        Assert.Contains("[PopupManager] open TimeUp", log.Messages);
+
+        Asset.OnSucc();
+        Assert.Equal(1, SinkwhirlAsset.LevelNum); // a win after time-up is ignored
+
+        Asset.OnRevive();
+        Asset.OnRevive();
+        Assert.Equal(2, Asset.ReviveTime);
+        Assert.Equal(30f, clock.RemainTime);
+        Asset.OnSucc();
+        Assert.Equal(2, SinkwhirlAsset.LevelNum);
+    }
+
+    [Fact]
+    public void A_later_load_swaps_the_level_scene_and_a_second_call_meanwhile_is_ignored()
+    {
+        using var game = PlayFirstLevel();
+        var oldLevel = game.Runtime.Scenes.GetSceneByName(GameContent.GameScene)!;
+        Asset.OnSucc();
+
+        var first = Asset.LoadGame();
+        var second = Asset.LoadGame();
+        Assert.True(second.IsCompleted);
+        Assert.True(game.Host.StepUntil(() => first.IsCompleted, 600));
+        Assert.False(oldLevel.IsValid);
+        Assert.Single(game.Runtime.Scenes.LoadedScenes, s => s.Name == GameContent.GameScene);
+        Assert.Equal(2, SGame.CurrentLevel);
+        Assert.Equal(0, Asset.ReviveTime);
+    }
+}
