@@ -15,7 +15,6 @@ internal sealed class Lifecycle(EngineRuntime runtime)
     private readonly List<EngineObject> m_pendingDestroys = [];
     private readonly List<Component> m_batchedWakes = [];
     private int m_wakeBatchDepth;
-    private long m_wakeSequence;
 
     public int UpdateCount => m_updates.Count;
 
@@ -49,7 +48,7 @@ internal sealed class Lifecycle(EngineRuntime runtime)
     public void OnComponentAdded(Component component)
     {
         if (m_wakeBatchDepth > 0) QueueWake(component);
-        else if (component.Owner.ActiveInHierarchy) Wake([component]);
+        else WakeOne(component);
     }
 
     private void QueueWake(Component component)
@@ -87,25 +86,27 @@ internal sealed class Lifecycle(EngineRuntime runtime)
     }
 
     /// <summary>Wakes the given components that are on active objects, by waking order, then enables them.</summary>
-    private void Wake(IEnumerable<Component> candidates)
+    private void Wake(IReadOnlyList<Component> candidates)
     {
-        var ordered = candidates
-            .Where(c => !c.IsDestroyed)
-            .Select(c => (Component: c, Order: HookTable.Of(c.GetType()).WakeOrder, Sequence: m_wakeSequence++))
-            .OrderBy(x => x.Order).ThenBy(x => x.Sequence)
-            .Select(x => x.Component)
-            .ToList();
+        // A stable sort by waking order: components of one order keep the order they were added in.
+        var ordered = new List<(int Order, int Index, Component Component)>(candidates.Count);
+        for (int i = 0; i < candidates.Count; i++)
+            if (!candidates[i].IsDestroyed) ordered.Add((HookTable.Of(candidates[i].GetType()).WakeOrder, i, candidates[i]));
+        ordered.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
 
-        foreach (var component in ordered)
+        foreach (var (_, _, component) in ordered) WakeOne(component);
+    }
+
+    /// <summary>Wakes one component if it is on an active object, then enables it.</summary>
+    private void WakeOne(Component component)
+    {
+        if (component.IsDestroyed || !component.Owner.ActiveInHierarchy) return;
+        if (!component.IsAwake)
         {
-            if (component.IsDestroyed || !component.Owner.ActiveInHierarchy) continue;
-            if (!component.IsAwake)
-            {
-                component.IsAwake = true;
-                Invoke(component, static c => c.CallAwake(), "Awake");
-            }
-            if (component.Enabled && component.Owner.ActiveInHierarchy && !component.IsDestroyed) Enable(component);
+            component.IsAwake = true;
+            Invoke(component, static c => c.CallAwake(), "Awake");
         }
+        if (component.Enabled && component.Owner.ActiveInHierarchy && !component.IsDestroyed) Enable(component);
     }
 
     private void Enable(Component component)
