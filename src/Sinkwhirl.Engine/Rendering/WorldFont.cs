@@ -10,16 +10,6 @@ internal sealed class WorldFont : IGpuResource
 {
     private const int AtlasSize = 64;
 
-    private static readonly string[] s_candidates =
-    [
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/truetype/liberation/LiberationSans-Bold.ttf",
-        "/System/Library/Fonts/Supplemental/Arial Bold.ttf",
-        "C:\\Windows\\Fonts\\arialbd.ttf",
-    ];
-
     private Font m_font;
     private bool m_loaded;
     private bool m_ownsFont;
@@ -29,7 +19,7 @@ internal sealed class WorldFont : IGpuResource
         get
         {
             if (m_loaded) return m_font;
-            string? path = Array.Find(s_candidates, File.Exists);
+            string? path = UI.FontLocator.Find("DejaVuSans-Bold.ttf", "LiberationSans-Bold.ttf", "Arial Bold.ttf", "arialbd.ttf");
             if (path is not null)
             {
                 m_font = Raylib.LoadFontEx(path, AtlasSize, null!, 0);
