@@ -35,16 +35,16 @@ public static class LaunchScreenLayout
         var tagline = ScreenArt.Empty("Tagline", canvas, new Vector2(0, 168), new Vector2(480, 40));
         ScreenArt.Text("Text", tagline, "Swallow the whole island!", 28, ScreenArt.Ink, UIFont.DefaultBold);
 
-        var (bar, fill) = ScreenArt.Bar(canvas, new Vector2(0, -300), new Vector2(400, 36), shine: true);
+        var (bar, fill) = ScreenArt.Bar(canvas, new Vector2(0, -312), new Vector2(400, 36), shine: true);
         var slider = bar.Owner.AddComponent<Slider>();
         slider.Interactable = false;
         slider.FillRect = fill;
 
-        var caption = ScreenArt.Empty("Caption", canvas, new Vector2(0, -258), new Vector2(400, 36));
+        var caption = ScreenArt.Empty("Caption", canvas, new Vector2(0, -270), new Vector2(400, 36));
         ScreenArt.Text("Loading", caption, "Loading...", 24, Color.White, UIFont.DefaultBold, TextAnchor.MiddleLeft);
         var percent = ScreenArt.Text("Percent", caption, "0%", 26, Color.White, UIFont.DefaultBold, TextAnchor.MiddleRight);
 
-        var tipBox = ScreenArt.Empty("Tip", canvas, new Vector2(0, -378), new Vector2(440, 80));
+        var tipBox = ScreenArt.Empty("Tip", canvas, new Vector2(0, -392), new Vector2(440, 80));
         var tip = ScreenArt.Text("Text", tipBox, string.Empty, 22, Color.White, UIFont.Default, TextAnchor.UpperCenter);
         tip.WordWrap = true;
         tip.LineSpacing = 1.1f;
@@ -62,7 +62,9 @@ public static class LaunchScreenLayout
     /// <summary>The sun, the clouds, and a little island with a hole, its props and the surf around it.</summary>
     private static void Scenery(RectTransform canvas)
     {
-        ScreenArt.Shape("SunGlow", canvas, new Vector2(170, 390), new Vector2(190, 190), Color.FromHex("#FFF6C8").WithAlpha(0.35f), ImageShape.Circle);
+        var glow = Color.FromHex("#FFF6C8");
+        ScreenArt.Shape("SunHalo", canvas, new Vector2(170, 390), new Vector2(230, 230), glow.WithAlpha(0.16f), ImageShape.Circle);
+        ScreenArt.Shape("SunGlow", canvas, new Vector2(170, 390), new Vector2(170, 170), glow.WithAlpha(0.3f), ImageShape.Circle);
         ScreenArt.Shape("Sun", canvas, new Vector2(170, 390), new Vector2(110, 110), Color.FromHex("#FFF1A6"), ImageShape.Circle);
         ScreenArt.Cloud(canvas, "CloudLeft", new Vector2(-170, 370), 80, 0.95f);
         ScreenArt.Cloud(canvas, "CloudRight", new Vector2(200, 110), 56, 0.8f);
@@ -75,9 +77,7 @@ public static class LaunchScreenLayout
         ScreenArt.Shape("GrassShade", island, new Vector2(0, 6), new Vector2(330, 108), Color.FromHex("#5DBB46"), ImageShape.Circle);
         ScreenArt.Shape("Grass", island, new Vector2(0, 12), new Vector2(320, 100), Color.FromHex("#7DD957"), ImageShape.Circle);
 
-        ScreenArt.Shape("HoleRim", island, new Vector2(-10, 6), new Vector2(132, 56), Color.FromHex("#6B5BD2"), ImageShape.Circle);
-        ScreenArt.Shape("Hole", island, new Vector2(-10, 4), new Vector2(118, 48), Color.FromHex("#1A1433"), ImageShape.Circle);
-        ScreenArt.Shape("HoleDepth", island, new Vector2(-10, 0), new Vector2(70, 24), Color.FromHex("#0B0818"), ImageShape.Circle);
+        ScreenArt.Hole(island, new Vector2(-10, 6), 132);
 
         Tree(island, new Vector2(-120, 30), 1f);
         Tree(island, new Vector2(110, 44), 0.8f);

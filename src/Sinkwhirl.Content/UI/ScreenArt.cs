@@ -13,8 +13,9 @@ internal static class ScreenArt
     public static readonly Vector2 ReferenceResolution = new(540, 960);
 
     public static readonly Color Ink = Color.FromHex("#1E3F7A");
-    public static readonly Color TitleFill = Color.FromHex("#FFD83D");
+    public static readonly Color TitleFill = Color.FromHex("#FFDA3A");
     public static readonly Color TitleOutline = Color.FromHex("#244A94");
+    public static readonly Color TitleEdge = Color.FromHex("#FF9A1F");
     public static readonly Color BarTrack = Color.FromHex("#2B6CB3");
     public static readonly Color BarRim = Color.White.WithAlpha(0.85f);
     public static readonly Color BarFill = Color.FromHex("#FFC531");
@@ -53,25 +54,36 @@ internal static class ScreenArt
         Shape("Right", cloud, new Vector2(size * 0.55f, -size * 0.08f), new Vector2(size * 0.6f, size * 0.6f), white, ImageShape.Circle);
     }
 
+    /// <summary>The hole seen from above at a slant: a violet rim around a dark pit, darker at its heart.</summary>
+    public static void Hole(RectTransform parent, Vector2 position, float width)
+    {
+        var hole = Empty("Hole", parent, position, new Vector2(width, width * 0.42f));
+        Shape("Rim", hole, Vector2.Zero, new Vector2(width, width * 0.42f), Color.FromHex("#6B5BD2"), ImageShape.Circle);
+        Shape("Pit", hole, new Vector2(0, -width * 0.015f), new Vector2(width * 0.89f, width * 0.36f), Color.FromHex("#1A1433"), ImageShape.Circle);
+        Shape("Depth", hole, new Vector2(0, -width * 0.045f), new Vector2(width * 0.53f, width * 0.18f), Color.FromHex("#0B0818"), ImageShape.Circle);
+    }
+
     /// <summary>
-    /// The game's name in chunky letters: a soft drop shadow, a thick outline made of offset copies, and the fill
-    /// on top, so the plain bold face reads round and bold like a sticker.
+    /// The game's name in chunky letters: a soft drop shadow, a thick outline made of offset copies, an orange
+    /// lower edge and the golden fill on top, so the plain bold face reads round and bold like a sticker.
     /// </summary>
     public static RectTransform Title(RectTransform parent, string text, Vector2 position, float fontSize)
     {
         var box = Empty("Title", parent, position, new Vector2(ReferenceResolution.X, fontSize * 1.4f));
         float outline = fontSize * 0.06f;
-        Text("Shadow", box, text, fontSize, TitleOutline.WithAlpha(0.45f), UIFont.DefaultBold).RectTransform.AnchoredPosition = new Vector2(0, -outline * 2.6f);
+        Layer(box, "Shadow", text, fontSize, TitleOutline.WithAlpha(0.35f), new Vector2(0, -outline * 1.6f));
         for (int i = 0; i < 12; i++)
         {
             float angle = i * MathF.PI * 2f / 12f;
-            var copy = Text("Outline", box, text, fontSize, TitleOutline, UIFont.DefaultBold);
-            copy.RectTransform.AnchoredPosition = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * outline;
+            Layer(box, "Outline", text, fontSize, TitleOutline, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * outline);
         }
-        Text("Fill", box, text, fontSize, TitleFill, UIFont.DefaultBold);
-        Text("Shine", box, text, fontSize, Color.White.WithAlpha(0.35f), UIFont.DefaultBold).RectTransform.AnchoredPosition = new Vector2(0, outline * 0.5f);
+        Layer(box, "Edge", text, fontSize, TitleEdge, new Vector2(0, -outline * 0.55f));
+        Layer(box, "Fill", text, fontSize, TitleFill, Vector2.Zero);
         return box;
     }
+
+    private static void Layer(RectTransform box, string name, string text, float fontSize, Color color, Vector2 offset) =>
+        Text(name, box, text, fontSize, color, UIFont.DefaultBold).RectTransform.AnchoredPosition = offset;
 
     /// <summary>
     /// A rounded bar: a blue track with a light rim and a golden fill, with a shine along its top when
