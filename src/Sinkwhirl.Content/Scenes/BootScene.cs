@@ -1,3 +1,4 @@
+using Sinkwhirl.Content.UI;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Ads;
 using Sinkwhirl.Game.Services;
@@ -6,7 +7,7 @@ using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Content.Scenes;
 
-/// <summary>The first scene: the application root and the services that live for the whole run.</summary>
+/// <summary>The first scene: the application root, the services that live for the whole run, and the launch screen.</summary>
 internal static class BootScene
 {
     public static void Build(GameContent content)
@@ -15,11 +16,12 @@ internal static class BootScene
         root.sinkwhirl = content.Settings.Sinkwhirl;
         root.saveManager = content.Settings.SaveManager;
         root.config = content.Settings.AppConfig;
-        root.ui = new UIManager();
+        root.ui = new UIManager { UIScreenPrefabs = { LoadingScreenTemplate.Entry } };
 
         new SceneObject("Ads").AddComponent<Ads>();
         new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();
         new SceneObject("AudioManager").AddComponent<AudioManager>();
         new SceneObject("MusicController").AddComponent<MusicController>();
+        LaunchScreenLayout.Build();
     }
 }

@@ -9,7 +9,7 @@ public class GameSceneManagerTests
 {
     private static (BootedGame World, GameSceneManager Service) NewService()
     {
-        var world = new BootedGame();
+        var world = new BootedGame().WithoutLaunchScreen();
         world.Runtime.Scenes.Register("Level", static _ => new SceneObject("level"));
         world.Step();
         return (world, GameSceneManager.Instance!);

@@ -1,7 +1,6 @@
 using Sinkwhirl.Content;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Logging;
-using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
 using Sinkwhirl.Game.Tests.Support;
@@ -11,14 +10,14 @@ namespace Sinkwhirl.Game.Tests.Shell;
 
 public class LevelFlowTests
 {
-    /// <summary>Boots the content, loads the home scene (whose starter starts level 1) and runs until play begins.</summary>
-    private static BootedGame PlayFirstLevel(CaptureLogSink? log = null)
+    /// <summary>Boots the content and runs through the launch screen and the home starter until level 1 is in play.</summary>
+    private static BootedGame PlayFirstLevel()
     {
         var game = new BootedGame();
-        game.Step();
-        game.Runtime.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
-        Assert.True(game.Host.StepUntil(() => game.Runtime.Scenes.GetSceneByName(GameContent.GameScene) is not null &&
-            !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.IsMovementEnabled == true, 120), "play begins");
+        bool playing = game.Host.StepUntil(() => game.Runtime.Scenes.GetSceneByName(GameContent.GameScene) is not null &&
+            !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.IsMovementEnabled == true, 900);
+        if (!playing) game.Dispose();
+        Assert.True(playing, "play begins");
         return game;
     }
 

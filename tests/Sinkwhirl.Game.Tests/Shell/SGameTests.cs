@@ -56,7 +56,7 @@ public class SGameTests
     [Fact]
     public void Without_a_launch_screen_the_app_opens_after_the_start_wait()
     {
-        using var game = new BootedGame();
+        using var game = new BootedGame().WithoutLaunchScreen();
         float wait = game.Content.Settings.AppConfig.AppStartWait;
         int frames = 0;
         while (!SGame.IsAppOpened && frames < 600)

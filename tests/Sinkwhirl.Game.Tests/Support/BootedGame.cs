@@ -2,6 +2,7 @@ using Sinkwhirl.Content;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Storage;
+using Sinkwhirl.Game.Shell;
 
 namespace Sinkwhirl.Game.Tests.Support;
 
@@ -23,6 +24,13 @@ public sealed class BootedGame : IDisposable
     public EngineRuntime Runtime => Host.Runtime;
 
     public void Step(int frames = 1) => Host.Step(frames);
+
+    /// <summary>Takes the launch screen away (at the end of the next frame), so it neither holds the app start nor loads the home scene.</summary>
+    public BootedGame WithoutLaunchScreen()
+    {
+        EngineObject.Destroy(Launch.Instance?.Owner);
+        return this;
+    }
 
     public void Dispose() => Host.Dispose();
 }

@@ -1,0 +1,26 @@
+using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.UI;
+
+namespace Sinkwhirl.Game.Shell;
+
+/// <summary>
+/// An older loading-info panel of the first scene (percentage, bar and tips); the launch screen shows these
+/// now, so its operations do nothing.
+/// </summary>
+public sealed class LoadingInfoController : Component
+{
+    public float loadingPercent;
+    public Slider? slider;
+    public Label? percentText;
+    public bool updateOnAwake;
+    public string[] tipsList = [];
+    public Label? launchingTipTMP;
+
+    public void UpdateInfo() { }
+
+    public void GenerateAutoTips() { }
+
+    public void SetLoadingPercent(float percent) { }
+
+    public float GetLoadingPercent() => 0f;
+}

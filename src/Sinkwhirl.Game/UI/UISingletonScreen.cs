@@ -1,0 +1,16 @@
+namespace Sinkwhirl.Game.UI;
+
+/// <summary>
+/// A screen with one live instance, reachable as <see cref="Instance"/> from waking to destruction. It skips
+/// the screen's start: no button sounds, no resolution rule, and it never leaves a stack by itself.
+/// </summary>
+public abstract class UISingletonScreen<T> : UIScreen where T : UISingletonScreen<T>
+{
+    public static T? Instance { get; private set; }
+
+    protected override void Awake() => Instance = (T)this;
+
+    protected override void Start() { }
+
+    protected override void OnDestroy() => Instance = null;
+}
