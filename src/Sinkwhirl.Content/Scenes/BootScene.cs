@@ -1,6 +1,5 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Ads;
-using Sinkwhirl.Game.Services;
 using Sinkwhirl.Game.Shell;
 using Sinkwhirl.Game.UI;
 
@@ -19,7 +18,6 @@ internal static class BootScene
 
         new SceneObject("Ads").AddComponent<Ads>();
         new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();
-        new SceneObject("AudioManager").AddComponent<AudioManager>();
-        new SceneObject("MusicController").AddComponent<MusicController>();
+        ServiceObjects.Build(content.DataDirectory);
     }
 }
