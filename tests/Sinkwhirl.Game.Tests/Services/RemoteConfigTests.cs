@@ -141,4 +141,17 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(4, RemoteConfig.InterstitialStartLevel);
         Assert.Equal("a(b)c", RemoteConfig.LevelSequence);
     }
+
+    [Fact]
+    public void The_attribution_start_reads_every_key_once_as_an_ordinary_read()
+    {
+        RemoteValues.Activate(m_world, new() { ["rate_lv"] = "9" });
+        var list = new List<Dictionary<string, object>>();
+
+        SolarRemoteConfig.Init(list);
+
+        Assert.Empty(list);
+        Assert.Equal(32, m_store.Keys.Count(k => k.StartsWith("rc_")));
+        Assert.Equal(9, m_store.GetInt("rc_rate_lv"));
+    }
 }
