@@ -16,6 +16,8 @@ public static class GameSounds
     private const int C4 = -9, D4 = -7, E4 = -5, F4 = -4, G4 = -2, A4 = 0, B4 = 2;
     private const int C5 = 3, D5 = 5, E5 = 7, G5 = 10, A5 = 12, C6 = 15;
 
+    private static readonly int[] s_arpeggio = [0, 1, 2, 1];
+
     private static readonly Lazy<AudioClip> s_click = new(BuildClick);
     private static readonly Lazy<AudioClip> s_success = new(BuildSuccess);
     private static readonly Lazy<AudioClip> s_fail = new(BuildFail);
@@ -69,7 +71,8 @@ public static class GameSounds
             BellVoice.Note(samples, SampleRate, barStart, BellVoice.Pitch(chord[0] - 12), 4 * Beat, 0.45f, decay: 1.2, wrap: true);
             for (int eighth = 0; eighth < 8; eighth++)
             {
-                int note = chord[eighth % 3 == 0 ? 0 : eighth % 3] + (eighth >= 4 ? 12 : 0);
+                // Root, third, fifth, third; the second half of the bar an octave up.
+                int note = chord[s_arpeggio[eighth % 4]] + (eighth >= 4 ? 12 : 0);
                 BellVoice.Note(samples, SampleRate, barStart + eighth * Beat / 2, BellVoice.Pitch(note), 0.5, 0.12f, decay: 6.0, wrap: true);
             }
         }

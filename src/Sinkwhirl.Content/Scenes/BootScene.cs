@@ -18,6 +18,6 @@ internal static class BootScene
 
         new SceneObject("Ads").AddComponent<Ads>();
         new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();
-        ServiceObjects.Build(content.DataDirectory);
+        root.ObjsDontDestroy = ServiceObjects.Build(content.DataDirectory);
     }
 }

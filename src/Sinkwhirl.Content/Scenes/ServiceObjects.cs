@@ -11,12 +11,13 @@ namespace Sinkwhirl.Content.Scenes;
 /// The service objects of the first scene: analytics and remote configuration, the attribution and
 /// game-analytics starts, sound and music with their synthesized clips, the notification indices and the
 /// offline overlay. Without a remote-configuration server chosen for the run, the shipped one answers.
+/// The sound manager does not keep itself alive; <see cref="Build"/> returns it for the root's keep-alive list.
 /// </summary>
 internal static class ServiceObjects
 {
     private static readonly Template s_effectSource = new("SfxSource", static obj => obj.AddComponent<AudioSource>());
 
-    public static void Build(string dataDirectory)
+    public static SceneObject[] Build(string dataDirectory)
     {
         var settings = ServiceSettingsLoader.Load(dataDirectory);
         if (!DesktopSdk.HasServer) DesktopSdk.Use(RemoteConfigServer.Load(Path.Combine(dataDirectory, ServiceSettingsLoader.RemoteConfigFileName)));
@@ -50,5 +51,6 @@ internal static class ServiceObjects
         musicObject.AddComponent<MusicController>().AudioSource = musicSource;
 
         OfflineOverlay.Build();
+        return [audio.Owner];
     }
 }

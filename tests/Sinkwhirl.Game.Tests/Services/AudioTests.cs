@@ -32,6 +32,17 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void Sound_and_music_outlive_the_first_scene()
+    {
+        m_game.Runtime.Scenes.Load(Sinkwhirl.Content.GameContent.HomeScene, Engine.Scenes.LoadMode.Single);
+        m_game.Step(5);
+        Assert.True(AudioManager.Instance.IsAlive());
+        Assert.True(MusicController.Instance.IsAlive());
+        Audio.PlaySound(SoundType.Level_Success);
+        Assert.Single(Audio.audioSourceList);
+    }
+
+    [Fact]
     public void A_sound_plays_only_while_the_sound_switch_is_on()
     {
         SGame.User.SoundEnable.Value = false;
