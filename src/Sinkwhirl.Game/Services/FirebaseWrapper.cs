@@ -96,7 +96,7 @@ public sealed partial class FirebaseWrapper : Component
             File.AppendAllText(state.LogFilePath, line + Environment.NewLine, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
             Log.Info("<color=green> Event logged:</color> " + eventName + "|" + eventJson);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or InvalidOperationException)
+        catch (Exception)
         {
             Log.Error("<color=red> Failed to log event:</color> " + eventName + "|" + eventJson);
         }
