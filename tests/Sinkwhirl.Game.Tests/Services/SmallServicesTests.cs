@@ -1,5 +1,7 @@
+using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Storage;
+using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Services;
 using Sinkwhirl.Game.Shell;
 using Sinkwhirl.Game.Tests.Support;
@@ -50,6 +52,30 @@ public class SmallServicesTests
         Vibrator.OnEatProp();
         Vibrator.OnPickScrew();
         Assert.Equal(["[Haptics] MediumImpact", VibratorAndroid.NotSupportedWarning], log.Messages);
+    }
+
+    [Fact]
+    public void The_vibration_button_toggles_the_switch_and_shows_its_state()
+    {
+        using var game = new BootedGame();
+        game.Step();
+        var texture = new SpriteTexture("switch", 1, 1, [255, 255, 255, 255]);
+        var obj = new SceneObject("VibrationButton");
+        obj.SetActive(false);
+        var image = obj.AddComponent<Image>();
+        obj.AddComponent<Button>();
+        var toggle = obj.AddComponent<VibratorButton>();
+        toggle.img = image;
+        toggle.onSprite = new Sprite("on", texture);
+        toggle.offSprite = new Sprite("off", texture);
+        SGame.User.VibratorEnable.Value = false;
+        obj.SetActive(true);
+        game.Step();
+        Assert.Same(toggle.offSprite, image.Sprite);
+
+        toggle.ToggleVibrator();
+        Assert.True(SGame.User.VibratorEnable.Value);
+        Assert.Same(toggle.onSprite, image.Sprite);
     }
 
     [Theory]
