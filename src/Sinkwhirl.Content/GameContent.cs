@@ -26,13 +26,16 @@ public sealed class GameContent
     public GameSettings Settings { get; }
     public LevelDatabase Levels { get; }
 
+    /// <summary>The folder the data files were read from; the services read theirs there too.</summary>
+    public string DataDirectory { get; private init; } = LevelDatabaseLoader.ShippedDirectory;
+
     /// <summary>Reads the data files from <paramref name="dataDirectory"/>; a bad file throws <see cref="DataFileException"/>.</summary>
     public static GameContent Load(string? dataDirectory = null)
     {
         string directory = dataDirectory ?? LevelDatabaseLoader.ShippedDirectory;
         var settings = SettingsLoader.Load(directory);
         var levels = LevelDatabaseLoader.Load(directory, new PropTemplateRegistry());
-        return new GameContent(settings, levels);
+        return new GameContent(settings, levels) { DataDirectory = directory };
     }
 
     public void RegisterScenes(SceneManager scenes)

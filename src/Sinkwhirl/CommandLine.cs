@@ -8,12 +8,13 @@ internal static class CommandLine
     public const string Usage = """
         Usage: Sinkwhirl [options]
 
-          --headless          run without a window or audio, one 1/60 s frame per step
-          --frames N          stop after N frames
-          --screenshot FILE   save the last frame drawn as a PNG (window only)
-          --data-dir DIR      keep saves and logs in DIR instead of the user's data folder
-          --offline           start as if the device had no internet connection
-          --help              show this text
+          --headless            run without a window or audio, one 1/60 s frame per step
+          --frames N            stop after N frames
+          --screenshot FILE     save the last frame drawn as a PNG (window only)
+          --data-dir DIR        keep saves and logs in DIR instead of the user's data folder
+          --offline             start as if the device had no internet connection
+          --remote-config FILE  answer remote-configuration fetches from FILE instead of the shipped values
+          --help                show this text
         """;
 
     public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string error)
@@ -50,6 +51,10 @@ internal static class CommandLine
                 case "--data-dir":
                     if (!TryValue(args, ref i, arg, out string directory, out error)) return false;
                     options = options with { DataDirectory = directory };
+                    break;
+                case "--remote-config":
+                    if (!TryValue(args, ref i, arg, out string remoteConfig, out error)) return false;
+                    options = options with { RemoteConfigPath = remoteConfig };
                     break;
                 default:
                     error = $"Unknown option '{arg}'.";

@@ -8,5 +8,6 @@ internal sealed record LaunchOptions
     public string? ScreenshotPath { get; init; }
     public string? DataDirectory { get; init; }
     public bool Offline { get; init; }
+    public string? RemoteConfigPath { get; init; }
     public bool ShowHelp { get; init; }
 }

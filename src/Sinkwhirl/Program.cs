@@ -6,6 +6,7 @@ using Sinkwhirl.Engine.Device;
 using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Storage;
+using Sinkwhirl.Sdk.Desktop;
 
 if (!CommandLine.TryParse(args, out var options, out string error))
 {
@@ -21,11 +22,13 @@ if (options.ShowHelp)
 }
 
 GameContent content;
+RemoteConfigServer remoteConfig;
 try
 {
     content = GameContent.Load();
+    remoteConfig = RemoteConfigServer.Load(options.RemoteConfigPath ?? ServiceSettingsLoader.ShippedRemoteConfigPath);
 }
-catch (DataFileException e)
+catch (Exception e) when (e is DataFileException or SdkSettingsException)
 {
     Console.Error.WriteLine($"Sinkwhirl cannot start: {e.Message}");
     return 1;
@@ -60,6 +63,7 @@ return new WindowHost(hostOptions).Run(runtime =>
 void Boot(EngineRuntime runtime)
 {
     if (options.Offline) runtime.Device.Reachability = NetworkReachability.NotReachable;
+    DesktopSdk.Use(remoteConfig);
     content.RegisterScenes(runtime.Scenes);
     runtime.Scenes.Load(GameContent.FirstScene);
 }

@@ -7,10 +7,11 @@ public class CommandLineTests
     [InlineData("--headless --frames 120", true, 120, null, null, false)]
     [InlineData("--frames 3 --screenshot out/shot.png --data-dir /tmp/sw", false, 3, "out/shot.png", "/tmp/sw", false)]
     [InlineData("--offline --headless", true, null, null, null, true)]
-    public void Good_command_lines_are_read(string line, bool headless, int? frames, string? screenshot, string? dataDir, bool offline)
+    [InlineData("--remote-config cfg/slow.json --headless", true, null, null, null, false, "cfg/slow.json")]
+    public void Good_command_lines_are_read(string line, bool headless, int? frames, string? screenshot, string? dataDir, bool offline, string? remoteConfig = null)
     {
         Assert.True(CommandLine.TryParse(Split(line), out var options, out string error), error);
-        Assert.Equal(new LaunchOptions { Headless = headless, Frames = frames, ScreenshotPath = screenshot, DataDirectory = dataDir, Offline = offline }, options);
+        Assert.Equal(new LaunchOptions { Headless = headless, Frames = frames, ScreenshotPath = screenshot, DataDirectory = dataDir, Offline = offline, RemoteConfigPath = remoteConfig }, options);
     }
 
     [Theory]
@@ -18,6 +19,7 @@ public class CommandLineTests
     [InlineData("--frames 0", "--frames needs a whole number of at least 1, not '0'.")]
     [InlineData("--frames ten", "--frames needs a whole number of at least 1, not 'ten'.")]
     [InlineData("--data-dir --headless", "--data-dir needs a value.")]
+    [InlineData("--remote-config", "--remote-config needs a value.")]
     [InlineData("--fullscreen", "Unknown option '--fullscreen'.")]
     [InlineData("--headless --screenshot a.png", "--screenshot needs the window; it cannot be used with --headless.")]
     public void Bad_command_lines_say_what_is_wrong(string line, string expected)

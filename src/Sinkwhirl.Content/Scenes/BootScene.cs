@@ -1,7 +1,6 @@
 using Sinkwhirl.Content.UI;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Ads;
-using Sinkwhirl.Game.Services;
 using Sinkwhirl.Game.Shell;
 using Sinkwhirl.Game.UI;
 
@@ -20,8 +19,7 @@ internal static class BootScene
 
         new SceneObject("Ads").AddComponent<Ads>();
         new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();
-        new SceneObject("AudioManager").AddComponent<AudioManager>();
-        new SceneObject("MusicController").AddComponent<MusicController>();
+        root.ObjsDontDestroy = ServiceObjects.Build(content.DataDirectory);
         LaunchScreenLayout.Build();
     }
 }

@@ -1,6 +1,6 @@
 namespace Sinkwhirl.Game.Services;
 
-/// <summary>The sound-effect ids.</summary>
+/// <summary>The sound effects the game plays.</summary>
 public enum SoundType
 {
     Button_Click = 0,

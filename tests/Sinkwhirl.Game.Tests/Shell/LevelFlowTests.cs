@@ -33,8 +33,8 @@ public class LevelFlowTests
         Assert.Equal("Game", game.Runtime.Scenes.ActiveScene!.Name);
         Assert.Equal(1, SGame.CurrentLevel);
         Assert.Same(game.Content.Levels.GetLevel(1), Asset.LevelData);
-        var track = log.Messages.Where(m => m.StartsWith("[Track]")).ToList();
-        Assert.Equal(["[Track] Show_Start", "[Track] Show_Start_Level1"], track);
+        var track = log.Messages.Where(m => m.StartsWith("[SolarTrack] :")).ToList();
+        Assert.Equal(["[SolarTrack] :Show_Start", "[SolarTrack] :Show_Start_Level1"], track);
         Assert.Equal(game.Content.Levels.GetLevel(1)!.GetGoalCounts(), GameRefManager.instance!.CardController.GoalCounts);
     }
 
@@ -49,7 +49,7 @@ public class LevelFlowTests
         Asset.OnSucc();
         Asset.OnFail();
         Assert.Equal(2, game.Store.GetInt(key));
-        Assert.Equal(["[Track] Show_Complete", "[Track] Show_Complete_Level1"], log.Messages.Where(m => m.StartsWith("[Track] Show_Complete")));
+        Assert.Equal(["[SolarTrack] :Show_Complete", "[SolarTrack] :Show_Complete_Level1"], log.Messages.Where(m => m.StartsWith("[SolarTrack] :Show_Complete")));
 
         game.Step(30);
         Assert.DoesNotContain("[PopupManager] open Compliment", log.Messages);

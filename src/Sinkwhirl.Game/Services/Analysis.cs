@@ -1,0 +1,34 @@
+using Sinkwhirl.Engine;
+
+namespace Sinkwhirl.Game.Services;
+
+/// <summary>Starts the registered analytics back ends; none is registered in this build.</summary>
+public sealed class Analysis : Component
+{
+    public readonly List<IAnalysis> list = [];
+
+    public static Analysis? Instance { get; private set; }
+
+    protected override void Awake()
+    {
+        if (Instance.IsAlive())
+        {
+            Destroy(Owner);
+            return;
+        }
+        Owner.KeepAlive();
+        Instance = this;
+    }
+
+    protected override void Start() => Init();
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    public void Init()
+    {
+        foreach (var analysis in list) analysis.Init();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Sinkwhirl.Sdk.Firebase;
+
+public enum LastFetchStatus
+{
+    Success = 0,
+    Failure = 1,
+    Pending = 2,
+}
