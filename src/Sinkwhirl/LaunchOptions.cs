@@ -8,5 +8,8 @@ internal sealed record LaunchOptions
     public string? ScreenshotPath { get; init; }
     public string? DataDirectory { get; init; }
     public bool Offline { get; init; }
+
+    /// <summary>How the desktop ads behave: "fill", "nofill" or "fail"; null keeps the default, which fills.</summary>
+    public string? Ads { get; init; }
     public bool ShowHelp { get; init; }
 }

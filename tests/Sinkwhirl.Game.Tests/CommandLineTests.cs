@@ -3,14 +3,16 @@ namespace Sinkwhirl.Game.Tests;
 public class CommandLineTests
 {
     [Theory]
-    [InlineData("", false, null, null, null, false)]
-    [InlineData("--headless --frames 120", true, 120, null, null, false)]
-    [InlineData("--frames 3 --screenshot out/shot.png --data-dir /tmp/sw", false, 3, "out/shot.png", "/tmp/sw", false)]
-    [InlineData("--offline --headless", true, null, null, null, true)]
-    public void Good_command_lines_are_read(string line, bool headless, int? frames, string? screenshot, string? dataDir, bool offline)
+    [InlineData("", false, null, null, null, false, null)]
+    [InlineData("--headless --frames 120", true, 120, null, null, false, null)]
+    [InlineData("--frames 3 --screenshot out/shot.png --data-dir /tmp/sw", false, 3, "out/shot.png", "/tmp/sw", false, null)]
+    [InlineData("--offline --headless", true, null, null, null, true, null)]
+    [InlineData("--ads nofill --headless", true, null, null, null, false, "nofill")]
+    [InlineData("--ads fail --ads fill", false, null, null, null, false, "fill")]
+    public void Good_command_lines_are_read(string line, bool headless, int? frames, string? screenshot, string? dataDir, bool offline, string? ads)
     {
         Assert.True(CommandLine.TryParse(Split(line), out var options, out string error), error);
-        Assert.Equal(new LaunchOptions { Headless = headless, Frames = frames, ScreenshotPath = screenshot, DataDirectory = dataDir, Offline = offline }, options);
+        Assert.Equal(new LaunchOptions { Headless = headless, Frames = frames, ScreenshotPath = screenshot, DataDirectory = dataDir, Offline = offline, Ads = ads }, options);
     }
 
     [Theory]
@@ -19,6 +21,8 @@ public class CommandLineTests
     [InlineData("--frames ten", "--frames needs a whole number of at least 1, not 'ten'.")]
     [InlineData("--data-dir --headless", "--data-dir needs a value.")]
     [InlineData("--fullscreen", "Unknown option '--fullscreen'.")]
+    [InlineData("--ads", "--ads needs a value.")]
+    [InlineData("--ads sometimes", "--ads needs fill, nofill or fail, not 'sometimes'.")]
     [InlineData("--headless --screenshot a.png", "--screenshot needs the window; it cannot be used with --headless.")]
     public void Bad_command_lines_say_what_is_wrong(string line, string expected)
     {

@@ -17,7 +17,7 @@ internal static class BootScene
         root.config = content.Settings.AppConfig;
         root.ui = new UIManager();
 
-        new SceneObject("Ads").AddComponent<Ads>();
+        AdObjects.Build();
         new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();
         new SceneObject("AudioManager").AddComponent<AudioManager>();
         new SceneObject("MusicController").AddComponent<MusicController>();

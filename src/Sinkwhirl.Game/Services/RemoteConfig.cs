@@ -11,4 +11,16 @@ public static class RemoteConfig
 
     /// <summary>"in_interval": seconds between interstitials.</summary>
     public static int InterstitialInterval => 60;
+
+    /// <summary>"in_ruler": 0 paces interstitials by time, any other value by levels played.</summary>
+    public static int InterstitialRuler => 0;
+
+    /// <summary>"in_played": levels between interstitials under the level rule.</summary>
+    public static int InterstitialLevel => 1;
+
+    /// <summary>"banner_startlv": the level from which the banner is requested.</summary>
+    public static int BannerStartLevel => 1;
+
+    /// <summary>"splash": app-open ads; its remote value is switched off, so this is always false.</summary>
+    public static bool EnableSplash => false;
 }

@@ -1,0 +1,32 @@
+using Sinkwhirl.Game.Ads;
+
+namespace Sinkwhirl.Content.Data;
+
+/// <summary>The ads and analytics settings asset as the game ships it: one TopOn configuration per platform.</summary>
+public static class AdSettings
+{
+    public const string AppId = "a6512f0c3e8b14";
+    public const string AppKey = "5f2e9c1b7a4d4e0c8b3a6f1d2c9e7b50";
+
+    public static ThirdPartAsset Create() => new()
+    {
+        TopOnAndroid = TopOn("b6512f1a2c3d41", "b6512f1a2c3d42", "b6512f1a2c3d43", "b6512f1a2c3d44"),
+        TopOnIos = TopOn("b6512f2b3c4d51", "b6512f2b3c4d52", "b6512f2b3c4d53", "b6512f2b3c4d54"),
+        DebugTopOnLog = false,
+        Email = "support@sinkwhirl.example",
+    };
+
+    private static AdSdkConfig TopOn(string banner, string interstitial, string rewarded, string splash) => new()
+    {
+        Advertiser = Advertiser.TopOn,
+        appid = AppId,
+        appkey = AppKey,
+        SplashId = splash,
+        Units =
+        [
+            new AdPlacementId { AdPlacement = AdPlacement.Banner, UnitIds = [banner] },
+            new AdPlacementId { AdPlacement = AdPlacement.Inter_Hole, UnitIds = [interstitial] },
+            new AdPlacementId { AdPlacement = AdPlacement.Reward_TimeUp, UnitIds = [rewarded] },
+        ],
+    };
+}
