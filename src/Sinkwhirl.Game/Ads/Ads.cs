@@ -184,16 +184,14 @@ public sealed class Ads : Component
 
     public bool CanPlayInterstitialByLevel(int currentLevel)
     {
-        var pacing = ReadPacing();
-        if (!RemoteConfig.ShowAd || currentLevel < pacing.StartLevel) return false;
-        return (pacing with { Ruler = 1 }).Allows(currentLevel, m_lastInterstitialLevel, SecondsSinceLastInterstitial);
+        if (!RemoteConfig.ShowAd) return false;
+        return (ReadPacing() with { Ruler = 1 }).Allows(currentLevel, m_lastInterstitialLevel, SecondsSinceLastInterstitial);
     }
 
     public bool CanPlayInterstitialByTime(int currentLevel)
     {
-        var pacing = ReadPacing();
-        if (!RemoteConfig.ShowAd || currentLevel < pacing.StartLevel) return false;
-        return (pacing with { Ruler = 0 }).Allows(currentLevel, m_lastInterstitialLevel, SecondsSinceLastInterstitial);
+        if (!RemoteConfig.ShowAd) return false;
+        return (ReadPacing() with { Ruler = 0 }).Allows(currentLevel, m_lastInterstitialLevel, SecondsSinceLastInterstitial);
     }
 
     /// <summary>Records a shown interstitial: both pacing rules count from here.</summary>
@@ -279,7 +277,9 @@ public sealed class Ads : Component
         }
     }
 
+    // Read only once "show_ad" is known to be on, so an ads-off game reads no pacing key.
     private static InterstitialPacing ReadPacing() => new(
+        ShowAd: true,
         RemoteConfig.InterstitialRuler, RemoteConfig.InterstitialStartLevel, RemoteConfig.InterstitialInterval, RemoteConfig.InterstitialLevel);
 
     private double SecondsSinceLastInterstitial => (DateTime.Now - LastInterstitialTime).TotalSeconds;
