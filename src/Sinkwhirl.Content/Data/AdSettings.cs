@@ -1,3 +1,4 @@
+using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Ads;
 
 namespace Sinkwhirl.Content.Data;
@@ -13,6 +14,7 @@ public static class AdSettings
         TopOnAndroid = TopOn("b6512f1a2c3d41", "b6512f1a2c3d42", "b6512f1a2c3d43", "b6512f1a2c3d44"),
         TopOnIos = TopOn("b6512f2b3c4d51", "b6512f2b3c4d52", "b6512f2b3c4d53", "b6512f2b3c4d54"),
         DebugTopOnLog = false,
+        BannerBackgroundColor = Color.FromHex("#141B2D"),
         Email = "support@sinkwhirl.example",
     };
 

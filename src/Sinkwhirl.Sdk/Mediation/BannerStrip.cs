@@ -30,13 +30,15 @@ public sealed class BannerStrip : Component
         badge.RectTransform.AnchoredPosition = new Vector2(70, 0);
         SdkWidgets.Text("Text", badge.RectTransform, "Ad", 36, Color.FromHex("#1E2A44"), bold: true);
         strip.m_text = SdkWidgets.Text("Text", rect, string.Empty, 44, Color.White, bold: true);
+        strip.m_text.RectTransform.Stretch(left: 150, right: 40);
+        strip.m_text.Alignment = TextAnchor.MiddleLeft;
         return strip;
     }
 
     internal void Present(string placementId)
     {
         PlacementId = placementId;
-        m_text.Text = $"Sinkwhirl Test Banner \u00b7 {placementId}";
+        m_text.Text = "Sinkwhirl Test Banner";
         Owner.SetActive(true);
     }
 
