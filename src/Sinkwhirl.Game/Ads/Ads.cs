@@ -165,11 +165,15 @@ public sealed class Ads : Component
                 (unit as AdBannerUnit)?.Hide();
     }
 
+    /// <summary>Whether some unit of the placement has a video ready; polled by buttons, so it walks the lists without allocating.</summary>
     public bool IsRewardedVideoReady(AdPlacement placement)
     {
         foreach (var provider in m_providers)
-            foreach (var unit in provider.GetUnits(placement))
+        {
+            if (!provider.IsInited || !provider.Units.TryGetValue(placement, out var units)) continue;
+            foreach (var unit in units)
                 if (unit.IsReady()) return true;
+        }
         return false;
     }
 
