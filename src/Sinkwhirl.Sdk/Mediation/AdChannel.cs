@@ -67,7 +67,7 @@ public abstract class AdChannel
     {
         var settings = Sdk.Settings;
         slot.LoadTimeoutTime = double.MaxValue;
-        if (settings.LoadFailure || !settings.Fill)
+        if (settings.LoadFailure || !settings.Fill || settings.UnfilledPlacements.Contains(slot.PlacementId))
         {
             slot.State = AdSlotState.Empty;
             slot.DueTime = Sdk.Now + settings.RetrySeconds;

@@ -9,6 +9,9 @@ public sealed class MediationSettings
     /// <summary>Whether a load finds an ad; without fill every load answers "no fill".</summary>
     public bool Fill { get; set; } = true;
 
+    /// <summary>Placement ids that never fill, whatever <see cref="Fill"/> says.</summary>
+    public HashSet<string> UnfilledPlacements { get; private set; } = [];
+
     /// <summary>Every load fails with a network error, whatever the fill.</summary>
     public bool LoadFailure { get; set; }
 
@@ -36,7 +39,12 @@ public sealed class MediationSettings
     /// <summary>The app key the initialisation must present; null accepts any that is not empty.</summary>
     public string? AppKey { get; set; }
 
-    public MediationSettings Clone() => (MediationSettings)MemberwiseClone();
+    public MediationSettings Clone()
+    {
+        var copy = (MediationSettings)MemberwiseClone();
+        copy.UnfilledPlacements = [.. UnfilledPlacements];
+        return copy;
+    }
 
     /// <summary>Applies a command-line mode: "fill" (ads load and show), "nofill" (no ad ever loads) or "fail" (ads load, every show fails).</summary>
     public static bool TryApplyMode(MediationSettings settings, string mode)
