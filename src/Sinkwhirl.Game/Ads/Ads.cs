@@ -37,11 +37,11 @@ public sealed class Ads : Component
     private int m_lastInterstitialLevel;
 
     // Declared by the ads set-up; nothing reads them.
-    private readonly List<Advertiser> adDisabled = [Advertiser.FBAd, Advertiser.EngineNetwork, Advertiser.AdMob];
-    private readonly List<Advertiser> bannerDisabled = [Advertiser.FBAd];
-    private readonly List<Advertiser> interstitialDisabled = [];
-    private readonly List<Advertiser> rewardedVideoDisabled = [];
-    private readonly List<AdPlacement> rewardedVideoPlacements = [];
+    public static readonly IReadOnlyList<Advertiser> adDisabled = [Advertiser.FBAd, Advertiser.EngineNetwork, Advertiser.AdMob];
+    public static readonly IReadOnlyList<Advertiser> bannerDisabled = [Advertiser.FBAd];
+    public static readonly IReadOnlyList<Advertiser> interstitialDisabled = [];
+    public static readonly IReadOnlyList<Advertiser> rewardedVideoDisabled = [];
+    public static readonly IReadOnlyList<AdPlacement> rewardedVideoPlacements = [];
 
     public event Action? onShowFullScreenAdBegin;
     public event Action? onShowFullScreenAdEnd;
@@ -78,7 +78,6 @@ public sealed class Ads : Component
         Instance = this;
         Owner.KeepAlive();
         ThirdPartAsset.Init();
-        _ = (adDisabled, bannerDisabled, interstitialDisabled, rewardedVideoDisabled, rewardedVideoPlacements);
     }
 
     protected override void Start() => StartRoutine(StartCo());
