@@ -3,7 +3,6 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Game.Ads;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Sdk.Mediation;
 
 namespace Sinkwhirl.Game.Tests.Advertising;
