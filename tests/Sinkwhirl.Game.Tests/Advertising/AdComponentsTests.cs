@@ -115,4 +115,31 @@ public class AdComponentsTests
         Assert.Equal((false, false, Advertiser.None), answer);
         Assert.DoesNotContain(log.Messages, m => m.Contains(AdSettings.AppId, StringComparison.Ordinal) || m.Contains(AdSettings.AppKey, StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void The_debugger_screen_opens_three_seconds_after_the_units_are_made_when_asked_for()
+    {
+        using var log = new CaptureLogSink();
+        using var game = new AdGame();
+        ThirdPartAsset.Instance!.DebugTopon = true;
+        game.WaitForAds();
+        Assert.DoesNotContain(log.Messages, m => m.StartsWith("[Mediation] debugger", StringComparison.Ordinal));
+        game.Step(3 * 60);
+
+        Assert.Contains(log.Messages, m => m.StartsWith("[Mediation] debugger", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_pause_within_five_seconds_of_the_start_is_not_passed_to_the_providers()
+    {
+        using var log = new CaptureLogSink();
+        using var ads = new AdsWorld().Start();
+        ads.World.Runtime.SetPaused(true);
+        ads.World.Runtime.SetPaused(false);
+        Assert.DoesNotContain("Ads:OnApplicationPause(True)", log.Messages);
+
+        ads.Step(6 * 60);
+        ads.World.Runtime.SetPaused(true);
+        Assert.Contains("Ads:OnApplicationPause(True)", log.Messages);
+    }
 }
