@@ -137,7 +137,7 @@ public sealed class Ads : Component
         BeginFullScreen();
         Log.Info("ShowInterstitial");
         var head = BuildChain(placement);
-        Log.Info($"{head}");
+        Log.Info(head?.ToString() ?? "no unit");
         Run(new AdTask(AdFormat.Interstitial, scene, head, callback));
     }
 
