@@ -14,6 +14,7 @@ internal static class CommandLine
           --data-dir DIR        keep saves and logs in DIR instead of the user's data folder
           --offline             start as if the device had no internet connection
           --remote-config FILE  answer remote-configuration fetches from FILE instead of the shipped values
+          --ads MODE            desktop ads: fill (ads load and show), nofill (none loads) or fail (every show fails)
           --help                show this text
         """;
 
@@ -47,6 +48,15 @@ internal static class CommandLine
                 case "--screenshot":
                     if (!TryValue(args, ref i, arg, out string file, out error)) return false;
                     options = options with { ScreenshotPath = file };
+                    break;
+                case "--ads":
+                    if (!TryValue(args, ref i, arg, out string mode, out error)) return false;
+                    if (mode is not ("fill" or "nofill" or "fail"))
+                    {
+                        error = $"--ads needs fill, nofill or fail, not '{mode}'.";
+                        return false;
+                    }
+                    options = options with { Ads = mode };
                     break;
                 case "--data-dir":
                     if (!TryValue(args, ref i, arg, out string directory, out error)) return false;

@@ -9,5 +9,8 @@ internal sealed record LaunchOptions
     public string? DataDirectory { get; init; }
     public bool Offline { get; init; }
     public string? RemoteConfigPath { get; init; }
+
+    /// <summary>How the desktop ads behave: "fill", "nofill" or "fail"; null keeps the default, which fills.</summary>
+    public string? Ads { get; init; }
     public bool ShowHelp { get; init; }
 }

@@ -7,6 +7,7 @@ using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Sdk.Desktop;
+using Sinkwhirl.Sdk.Mediation;
 
 if (!CommandLine.TryParse(args, out var options, out string error))
 {
@@ -33,6 +34,11 @@ catch (Exception e) when (e is DataFileException or SdkSettingsException)
     Console.Error.WriteLine($"Sinkwhirl cannot start: {e.Message}");
     return 1;
 }
+
+// The desktop mediation accepts the credentials the ad settings hold, and behaves as --ads asks.
+var mediation = new MediationSettings { AppId = AdSettings.AppId, AppKey = AdSettings.AppKey };
+if (options.Ads is { } adsMode) MediationSettings.TryApplyMode(mediation, adsMode);
+MediationSdk.LaunchSettings = mediation;
 
 string dataDirectory = Path.GetFullPath(options.DataDirectory ?? DataFolder.Default("Sinkwhirl"));
 Directory.CreateDirectory(dataDirectory);

@@ -1,3 +1,4 @@
+using Sinkwhirl.Content.Data;
 using Sinkwhirl.Content.UI;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Ads;
@@ -17,9 +18,10 @@ internal static class BootScene
         root.config = content.Settings.AppConfig;
         root.ui = new UIManager { UIScreenPrefabs = { LoadingScreenTemplate.Entry } };
 
-        new SceneObject("Ads").AddComponent<Ads>();
+        var services = ServiceSettingsLoader.Load(content.DataDirectory);
+        AdObjects.Build(AdSettings.Apply(services.ThirdPart));
         new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();
-        root.ObjsDontDestroy = ServiceObjects.Build(content.DataDirectory);
+        root.ObjsDontDestroy = ServiceObjects.Build(services, content.DataDirectory);
         LaunchScreenLayout.Build();
     }
 }

@@ -17,9 +17,8 @@ internal static class ServiceObjects
 {
     private static readonly Template s_effectSource = new("SfxSource", static obj => obj.AddComponent<AudioSource>());
 
-    public static SceneObject[] Build(string dataDirectory)
+    public static SceneObject[] Build(ServiceSettings settings, string dataDirectory)
     {
-        var settings = ServiceSettingsLoader.Load(dataDirectory);
         if (!DesktopSdk.HasServer) DesktopSdk.Use(RemoteConfigServer.Load(Path.Combine(dataDirectory, ServiceSettingsLoader.RemoteConfigFileName)));
         settings.ThirdPart.Init();
 

@@ -158,10 +158,11 @@ public abstract class LaunchBase : Component
     /// </summary>
     private bool ShouldClose()
     {
-        if (!SplashAd.CanShowSplashAdOnAppStart()) return true;
-        if (SplashAd.IsReady())
+        var splash = SplashAd.Instance;
+        if (splash is null || !splash.CanShowSplashAdOnAppStart()) return true;
+        if (splash.IsReady())
         {
-            SplashAd.Show();
+            splash.Show();
             return true;
         }
         return Time.Elapsed - m_startTime > AdWaitTimeout;

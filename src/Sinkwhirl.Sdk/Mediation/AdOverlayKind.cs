@@ -1,0 +1,9 @@
+namespace Sinkwhirl.Sdk.Mediation;
+
+/// <summary>What a full-screen overlay is playing.</summary>
+public enum AdOverlayKind
+{
+    Interstitial,
+    RewardedVideo,
+    AppOpen,
+}

@@ -1,0 +1,8 @@
+namespace Sinkwhirl.Sdk.Mediation;
+
+/// <summary>Where a banner is shown.</summary>
+public enum BannerPosition
+{
+    Bottom,
+    Top,
+}
