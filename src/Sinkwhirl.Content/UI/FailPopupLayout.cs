@@ -19,7 +19,7 @@ internal static class FailPopupLayout
         UiKit.Circle("PupilL", face, new Vector2(-52, 12), 30f, UiPalette.Ink);
         UiKit.Circle("PupilR", face, new Vector2(52, 12), 30f, UiPalette.Ink);
         UiKit.Box("Mouth", face, new Vector2(0, -62), new Vector2(86, 18), UiPalette.Pink, ImageShape.RoundedRectangle, 9f);
-        UiKit.Circle("Tear", face, new Vector2(-78, -30), 26f, UiPalette.Blue);
+        UiKit.Circle("Tear", face, new Vector2(-66, -20), 24f, UiPalette.Blue);
 
         UiKit.Text("Reason", panel, "You ran out of time!", 52f, UiPalette.Ink, new Vector2(0, -30), new Vector2(760, 80));
         UiKit.RaisedButton("Retry", panel, new Vector2(0, -220), new Vector2(600, 170), UiPalette.Green, "RETRY", fail.OnRestartClicked, 70f, icon: IconSprites.Retry);

@@ -25,18 +25,18 @@ internal static class HudLayout
         hud._canvas = root.Owner.GetComponent<Canvas>();
 
         // The clock: a white pill with a blue clock badge.
-        var clockShown = new Vector2(200, -120);
-        var clock = UiKit.Rect("ClockBox", root, clockShown, new Vector2(320, 110), s_topLeft);
+        var clockShown = new Vector2(175, -120);
+        var clock = UiKit.Rect("ClockBox", root, clockShown, new Vector2(290, 110), s_topLeft);
         UiKit.ShadowOf(clock, Vector2.Zero, clock.SizeDelta, ImageShape.RoundedRectangle, 55f, 8f);
         UiKit.Box("Pill", clock, Vector2.Zero, clock.SizeDelta, Color.White, ImageShape.RoundedRectangle, 55f);
-        var badge = UiKit.Circle("Badge", clock, new Vector2(-110, 0), 96f, UiPalette.Blue).RectTransform;
+        var badge = UiKit.Circle("Badge", clock, new Vector2(-95, 0), 96f, UiPalette.Blue).RectTransform;
         UiKit.Icon("Icon", badge, IconSprites.Clock, new Vector2(0, 2), 70f, Color.White);
-        clockLabel = UiKit.Text("Time", clock, "00:00", 62f, UiPalette.Ink, new Vector2(42, 2), new Vector2(200, 90));
+        clockLabel = UiKit.Text("Time", clock, "00:00", 60f, UiPalette.Ink, new Vector2(40, 2), new Vector2(190, 90));
         hud.clockBox = clock;
 
         // The level title.
         var titleShown = new Vector2(0, -120);
-        var title = UiKit.Rect("LevelTitle", root, titleShown, new Vector2(380, 104), s_top);
+        var title = UiKit.Rect("LevelTitle", root, titleShown, new Vector2(340, 104), s_top);
         UiKit.Box("Base", title, new Vector2(0, -8), title.SizeDelta, UiPalette.Darker(UiPalette.Orange), ImageShape.RoundedRectangle, 52f);
         var band = UiKit.Box("Band", title, Vector2.Zero, title.SizeDelta, UiPalette.Orange, ImageShape.RoundedRectangle, 52f);
         hud.TextLevel = UiKit.Text("Text", band.RectTransform, "LEVEL 1", 58f, Color.White, new Vector2(0, 2), title.SizeDelta);
