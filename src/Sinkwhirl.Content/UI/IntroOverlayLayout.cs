@@ -44,8 +44,8 @@ internal static class IntroOverlayLayout
         UiKit.Box("Base", timePill, new Vector2(0, -8), timePill.SizeDelta, UiPalette.Darker(UiPalette.Blue), ImageShape.RoundedRectangle, 60f);
         UiKit.Box("Face", timePill, Vector2.Zero, timePill.SizeDelta, UiPalette.Blue, ImageShape.RoundedRectangle, 60f);
         UiKit.Icon("Clock", timePill, IconSprites.Clock, new Vector2(-150, 2), 84f, Color.White);
-        var time = UiKit.Text("Time", timePill, "60", 70f, Color.White, new Vector2(-5, 2), new Vector2(170, 100), alignment: TextAnchor.MiddleRight);
-        UiKit.Text("Unit", timePill, "SEC", 44f, Color.White.WithAlpha(0.85f), new Vector2(158, 0), new Vector2(110, 100), alignment: TextAnchor.MiddleLeft);
+        var time = UiKit.Text("Time", timePill, "60", 70f, Color.White, new Vector2(-30, 2), new Vector2(170, 100), alignment: TextAnchor.MiddleRight);
+        UiKit.Text("Unit", timePill, "SEC", 44f, Color.White.WithAlpha(0.85f), new Vector2(125, 0), new Vector2(110, 100), alignment: TextAnchor.MiddleLeft);
 
         var mascot = MascotBuilder.Build(banner, new Vector2(-345, 300), 230f);
 

@@ -19,7 +19,7 @@ internal static class MascotBuilder
     {
         var root = UiKit.Rect("Mascot", parent, position, new Vector2(size));
         float k = size / 240f;
-        var shadow = UiKit.Box("Shadow", root, new Vector2(0, -112 * k), new Vector2(170 * k, 34 * k), UiPalette.Shadow, ImageShape.Circle, 0f);
+        var shadow = UiKit.Box("Shadow", root, new Vector2(0, -112 * k), new Vector2(150 * k, 28 * k), Color.Black.WithAlpha(0.12f), ImageShape.Circle, 0f);
 
         var rig = UiKit.Rect("Rig", root, Vector2.Zero, new Vector2(size));
         var armLeft = Arm(rig, new Vector2(-104 * k, -4 * k), k);
@@ -46,8 +46,9 @@ internal static class MascotBuilder
             rig.AnchoredPosition = new Vector2(0, hop * 46f * k);
             rig.Transform.LocalScale = new Vector3(1f + 0.1f * squash, 1f - 0.1f * squash, 1f);
             shadow.Transform.LocalScale = new Vector3(1f - 0.35f * hop, 1f - 0.35f * hop, 1f);
-            armLeft.Angle = -25f - 20f * hop;
-            armRight.Angle = 30f + 45f * MathF.Sin(time * 11f);
+            // Angles turn counter-clockwise: the left arm leans out to the left, the right one waves out to the right.
+            armLeft.Angle = 30f + 25f * hop;
+            armRight.Angle = -40f - 35f * (0.5f + 0.5f * MathF.Sin(time * 11f));
             bool blink = time is > 0.82f and < 0.94f;
             eyes.Transform.LocalScale = new Vector3(1f, blink ? 0.12f : 1f, 1f);
             mouth.Transform.LocalScale = new Vector3(1f, 0.7f + 0.5f * hop, 1f);
