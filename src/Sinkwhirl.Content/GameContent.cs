@@ -1,5 +1,6 @@
 using Sinkwhirl.Content.Data;
 using Sinkwhirl.Content.Scenes;
+using Sinkwhirl.Content.UI;
 using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Game.Gameplay;
 
@@ -21,6 +22,7 @@ public sealed class GameContent
         Settings = settings;
         Levels = levels;
         Settings.Sinkwhirl.levelDatabase = levels;
+        PropIconAtlasBuilder.Fill(Settings.Sinkwhirl.propIcons, levels.Props);
     }
 
     public GameSettings Settings { get; }

@@ -1,3 +1,4 @@
+using Sinkwhirl.Content.UI;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
@@ -14,15 +15,7 @@ internal static class HomeScene
         hub.ClockController = new SceneObject("Clock").AddComponent<ClockController>();
         hub.cardController = new SceneObject("Cards").AddComponent<CardController>();
 
-        var states = new SceneObject("StateManager").AddComponent<StateManager>();
-        states.StateGame = new SceneObject("StateGame").AddComponent<StateGame>();
-        new SceneObject("PopupManager").AddComponent<PopupManager>();
-        new SceneObject("TransitionLoading").AddComponent<TransitionLoadingController>();
-
-        var page = new SceneObject("UIPersistent").AddComponent<UIPersistent>();
-        page.joystick = new SceneObject("Joystick").AddComponent<JoystickAdapter>();
-
-        new SceneObject("PreBooster").AddComponent<StatePrebooster>();
+        HomeUi.Build(hub);
         new SceneObject("TempGame").AddComponent<TempGame>();
     }
 }

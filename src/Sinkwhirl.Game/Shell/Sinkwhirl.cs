@@ -34,6 +34,7 @@ public sealed class Sinkwhirl : GameAsset
     public float holeAdditionalScale = 1f;
     public HapticClip? levelCompleteClip;
     public HapticClip? levelFailClip;
+    public LocalSDFSpriteAtlas propIcons = new();
 
     private bool m_levelLoaded;
     private bool m_gameTransitionFinished;
@@ -46,6 +47,9 @@ public sealed class Sinkwhirl : GameAsset
     public static IntAttrValue Keys => s_keys;
     public static IntAttrValue Coins => s_coins;
     public static SaveManager SaveManager => Instance!.saveManager;
+
+    /// <summary>The prop icons of the goal cards and the level intro; null before <see cref="Init"/>.</summary>
+    public static LocalSDFSpriteAtlas? PropIcons => Instance?.propIcons;
 
     public static int LevelNum
     {
@@ -75,6 +79,7 @@ public sealed class Sinkwhirl : GameAsset
         m_firstLoad = true;
         m_isGameFinish = true;
         InitVar();
+        propIcons.Initialize();
     }
 
     private void InitVar()

@@ -1,9 +1,70 @@
+using System.Globalization;
 using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.UI;
+using Sinkwhirl.Game.Shell;
 
 namespace Sinkwhirl.Game.UI;
 
-/// <summary>The in-level HUD. Until the HUD exists, its appear animation does nothing.</summary>
-public sealed class StateGame : Component
+/// <summary>
+/// The in-level HUD: the level title, the clock box, the pause button and the booster buttons, with an appear
+/// group that snaps to its hidden pose when a level is set up and plays in once the intro has finished.
+/// </summary>
+public sealed class StateGame : GameView<ViewID>
 {
-    public void ShowUIAppearAnimation() { }
+    public Label? TextLevel;
+    public UIAppearGroup appearGroup = new();
+    public SceneObject[] boosterButtons = [];
+    public RectTransform? shoppingJourneyBox;
+    public SceneObject? inGameCoinCollectedUI;
+    public Button? pauseButton;
+    public RectTransform? clockBox;
+    public RectTransform? preboosterRect;
+
+    public SceneObject? InGameCoinCollectedUI => inGameCoinCollectedUI;
+    public RectTransform? ClockBoxRect => clockBox;
+    public RectTransform? ShoppingJourneyBoxRect => shoppingJourneyBox;
+    public RectTransform? PreboosterRect => preboosterRect;
+
+    /// <summary>Called by the level controller as it builds a level; the flag is not used.</summary>
+    public void SetUpGameInfoData(bool isShow)
+    {
+        if (TextLevel is not null) TextLevel.Text = string.Format(CultureInfo.InvariantCulture, "LEVEL {0}", SGame.CurrentLevel);
+        SetUpBoosterCanvasBehavior(isShow);
+        shoppingJourneyBox?.Owner.SetActive(false);
+        inGameCoinCollectedUI?.SetActive(false);
+        appearGroup.HideImmediate();
+    }
+
+    /// <summary>Hides every booster button, whatever the flag.</summary>
+    public void SetUpBoosterCanvasBehavior(bool isShow)
+    {
+        foreach (var button in boosterButtons)
+            if (button.IsAlive()) button.SetActive(false);
+    }
+
+    /// <summary>Plays the HUD in; play is already enabled while it runs.</summary>
+    public void ShowUIAppearAnimation() => appearGroup.Show();
+
+    /// <summary>The pause button.</summary>
+    public void OnPauseClicked() => PopupManager.instance?.LoadPopup(PopupID.Pause);
+
+    public override void OnEnter(bool isAnim, bool isSlide) => base.OnEnter(isAnim, isSlide);
+
+    public override void OnExit(bool isAnim, bool isSlide) => base.OnExit(isAnim, isSlide);
+
+    public void ShowTapToContinue() { }
+    public void HideTapToContinue() { }
+    public void SetActiveBlackScreen(bool active) { }
+    public void ShowTimeProgress() { }
+    public void ResetInGameUICached() { }
+    public void OnPause() { }
+    public void ShowTopRightFunctionButton() { }
+    public void HideTopRightFunctionButton() { }
+    public void OnUsePreboosterTime() { }
+    public void OnUsePreboosterLightning() { }
+    public void OnUseMiniBoosterTime() { }
+    public bool IsPlayingPreBooster() => false;
+    public void OnStartFreezeFx() { }
+    public void OnStopFreezeFx() { }
+    public void ShowTutorialMechanic() { }
 }

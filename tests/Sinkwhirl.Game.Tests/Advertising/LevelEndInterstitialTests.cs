@@ -2,6 +2,8 @@ using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Game.Ads;
 using Sinkwhirl.Game.Shell;
 
+using Sinkwhirl.Game.UI;
+
 namespace Sinkwhirl.Game.Tests.Advertising;
 
 public class LevelEndInterstitialTests
@@ -23,19 +25,21 @@ public class LevelEndInterstitialTests
         AdGame.Ads.LastInterstitialTime = DateTime.Now.AddSeconds(-secondsSinceLast);
 
         SGame.Sinkwhirl.OnSucc();
-        bool overlaySeen = false;
+        bool overlaySeen = false, popupUnderAd = false;
         Assert.True(game.StepUntil(() =>
         {
+            bool popupOpen = PopupManager.instance!.IsPopupActive(PopupID.Compliment);
             overlaySeen |= game.Sdk.ActiveOverlay is not null;
-            return log.Messages.Contains("[PopupManager] open Compliment");
+            popupUnderAd |= popupOpen && game.Sdk.ActiveOverlay is not null;
+            return popupOpen;
         }, 300), "the level-complete popup opens");
+        Assert.False(popupUnderAd, "the popup opens only after the interstitial has closed");
 
         Assert.Equal(shown, overlaySeen);
         Assert.Equal(shown, log.Messages.Contains("[SolarTrack] :Close_Ad_Int"));
         if (shown)
         {
-            var messages = log.Messages.ToList();
-            Assert.True(messages.IndexOf("AdTask:OnFinished(TopOn, True, False)") < messages.IndexOf("[PopupManager] open Compliment"));
+            Assert.Contains("AdTask:OnFinished(TopOn, True, False)", log.Messages);
             // The shown interstitial restarted the interval: the next level end is refused.
             Assert.False(AdGame.Ads.CanPlayInterstitial(11));
             Assert.False(AdGame.Ads.CanPlayInterstitial(12));

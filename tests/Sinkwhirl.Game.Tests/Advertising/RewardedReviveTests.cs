@@ -3,6 +3,8 @@ using Sinkwhirl.Game.Ads;
 using Sinkwhirl.Game.Shell;
 using SinkwhirlAsset = Sinkwhirl.Game.Shell.Sinkwhirl;
 
+using Sinkwhirl.Game.UI;
+
 namespace Sinkwhirl.Game.Tests.Advertising;
 
 public class RewardedReviveTests
@@ -23,7 +25,7 @@ public class RewardedReviveTests
         var clock = GameRefManager.instance!.ClockController;
         clock.OnGameStart();
         clock._Update(clock.RemainTime + 1f);
-        Assert.Contains("[PopupManager] open TimeUp", log.Messages);
+        Assert.True(PopupManager.instance!.IsPopupActive(PopupID.TimeUp));
 
         (bool Shown, bool Rewarded, Advertiser Ad)? answer = null;
         AdGame.Ads.ShowRewardedVideo((shown, rewarded, ad) =>

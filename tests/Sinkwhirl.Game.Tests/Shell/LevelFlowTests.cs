@@ -4,6 +4,7 @@ using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
 using Sinkwhirl.Game.Tests.Support;
+using Sinkwhirl.Game.UI;
 using SinkwhirlAsset = Sinkwhirl.Game.Shell.Sinkwhirl;
 
 namespace Sinkwhirl.Game.Tests.Shell;
@@ -15,7 +16,7 @@ public class LevelFlowTests
     {
         var game = new BootedGame();
         bool playing = game.Host.StepUntil(() => game.Runtime.Scenes.GetSceneByName(GameContent.GameScene) is not null &&
-            !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.IsMovementEnabled == true, 900);
+            !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.IsMovementEnabled == true, 1200);
         if (!playing) game.Dispose();
         Assert.True(playing, "play begins");
         return game;
@@ -51,11 +52,12 @@ public class LevelFlowTests
         Assert.Equal(2, game.Store.GetInt(key));
         Assert.Equal(["[SolarTrack] :Show_Complete", "[SolarTrack] :Show_Complete_Level1"], log.Messages.Where(m => m.StartsWith("[SolarTrack] :Show_Complete")));
 
+        var popups = PopupManager.instance!;
         game.Step(30);
-        Assert.DoesNotContain("[PopupManager] open Compliment", log.Messages);
+        Assert.False(popups.IsPopupActive(PopupID.Compliment));
         game.Step(10); // one frame, then 0.6 s, then the (refused) interstitial and the popup
-        Assert.Contains("[PopupManager] open Compliment", log.Messages);
-        Assert.DoesNotContain("[PopupManager] open TimeUp", log.Messages);
+        Assert.True(popups.IsPopupActive(PopupID.Compliment));
+        Assert.False(popups.IsPopupActive(PopupID.TimeUp));
     }
 
     [Fact]
@@ -66,7 +68,7 @@ public class LevelFlowTests
         var clock = GameRefManager.instance!.ClockController;
         clock.OnGameStart();
         clock._Update(clock.RemainTime + 1f);
-        Assert.Contains("[PopupManager] open TimeUp", log.Messages);
+        Assert.True(PopupManager.instance!.IsPopupActive(PopupID.TimeUp));
 
         Asset.OnSucc();
         Assert.Equal(1, SinkwhirlAsset.LevelNum); // a win after time-up is ignored

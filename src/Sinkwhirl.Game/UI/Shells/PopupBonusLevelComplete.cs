@@ -1,0 +1,4 @@
+namespace Sinkwhirl.Game.UI.Shells;
+
+/// <summary>The bonus level result. Unused here.</summary>
+public sealed class PopupBonusLevelComplete : GamePopup;

@@ -1,0 +1,4 @@
+namespace Sinkwhirl.Game.UI.Shells;
+
+/// <summary>The bonus level welcome. Unused here.</summary>
+public sealed class PopupBonusLevelWelcome : GamePopup;

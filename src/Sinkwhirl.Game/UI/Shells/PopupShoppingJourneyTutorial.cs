@@ -1,0 +1,4 @@
+namespace Sinkwhirl.Game.UI.Shells;
+
+/// <summary>The collection journey tutorial. Unused here.</summary>
+public sealed class PopupShoppingJourneyTutorial : GamePopup;

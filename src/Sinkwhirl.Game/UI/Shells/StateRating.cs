@@ -1,0 +1,4 @@
+namespace Sinkwhirl.Game.UI.Shells;
+
+/// <summary>The in-game rating popup. Unused here.</summary>
+public sealed class StateRating : GamePopup;

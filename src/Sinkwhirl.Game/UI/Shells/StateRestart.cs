@@ -1,0 +1,4 @@
+namespace Sinkwhirl.Game.UI.Shells;
+
+/// <summary>The restart-level confirmation. Unused here.</summary>
+public sealed class StateRestart : GamePopup;

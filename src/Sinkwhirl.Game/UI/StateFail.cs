@@ -1,0 +1,41 @@
+using Sinkwhirl.Engine.Async;
+using Sinkwhirl.Game.Services;
+using Sinkwhirl.Game.Shell;
+
+namespace Sinkwhirl.Game.UI;
+
+/// <summary>
+/// The fail popup: either button passes the level-end interstitial gate and then reloads the same level. Taps
+/// while the gate has not answered yet are ignored, so a second tap cannot ask for a second ad.
+/// </summary>
+public sealed class StateFail : GamePopup
+{
+    private bool m_isRequestPending;
+
+    public bool IsRequestPending => m_isRequestPending;
+
+    public void OnRestartClicked() => Retry();
+
+    public void OnHomeClicked() => Retry();
+
+    public void ChangeState() { }
+
+    public void ChangeToNormal() { }
+
+    public void ChangeToTryAgain() { }
+
+    private void Retry()
+    {
+        if (m_isRequestPending) return;
+        AudioManager.Instance?.PlaySound(SoundType.Button_Click);
+        m_isRequestPending = true;
+        SGame.PlayLevelLoadInterstitial(OnGateAnswered, "Fail", false);
+    }
+
+    private void OnGateAnswered(bool requested, bool shown)
+    {
+        m_isRequestPending = false;
+        PopupManager.instance?.ClosePopup(ID, true);
+        SGame.Sinkwhirl.LoadGame().Forget();
+    }
+}

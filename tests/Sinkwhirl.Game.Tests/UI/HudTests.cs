@@ -1,0 +1,37 @@
+using System.Numerics;
+using Sinkwhirl.Game.Shell;
+using Sinkwhirl.Game.Tests.Support;
+using Sinkwhirl.Game.UI;
+
+namespace Sinkwhirl.Game.Tests.UI;
+
+public class HudTests
+{
+    [Fact]
+    public void Setting_up_level_seven_titles_the_hud_and_hides_it_until_the_appear_animation_plays_it_in()
+    {
+        using var game = FirstLevel.Play();
+        var hud = StateManager.instance!.StateGame;
+        var datas = hud.appearGroup.Datas;
+        Assert.NotEmpty(datas);
+        SGame.CurrentLevel = 7;
+
+        hud.SetUpGameInfoData(true);
+        Assert.Equal("LEVEL 7", hud.TextLevel!.Text);
+        foreach (var data in datas)
+        {
+            if (data.IsScaleType) Assert.Equal(new Vector3(data.HideScale), data.RectTransform!.Transform.LocalScale);
+            else Assert.Equal(data.HidePosition, data.RectTransform!.AnchoredPosition);
+        }
+
+        hud.ShowUIAppearAnimation();
+        Assert.True(hud.appearGroup.IsPlaying);
+        game.StepSeconds(1f);
+        Assert.False(hud.appearGroup.IsPlaying);
+        foreach (var data in datas)
+        {
+            if (data.IsScaleType) Assert.Equal(new Vector3(data.ShowScale), data.RectTransform!.Transform.LocalScale);
+            else Assert.Equal(data.ShowPosition, data.RectTransform!.AnchoredPosition);
+        }
+    }
+}

@@ -1,0 +1,155 @@
+using System.Collections;
+using Sinkwhirl.Content;
+using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Hosting;
+using Sinkwhirl.Engine.Scenes;
+using Sinkwhirl.Engine.Storage;
+using Sinkwhirl.Engine.Timing;
+using Sinkwhirl.Game.Gameplay;
+using Sinkwhirl.Game.Shell;
+using Sinkwhirl.Game.Tests.Support;
+using Sinkwhirl.Game.UI;
+
+namespace Sinkwhirl.Game.Tests.UI;
+
+/// <summary>
+/// Plays the first level in a real window and photographs the HUD, the intro and each level popup. Set
+/// SINKWHIRL_SCREENSHOT_DIR to keep the pictures for a look.
+/// </summary>
+public class PopupWindowTests
+{
+    [WindowFact]
+    public void The_hud_the_intro_and_every_level_popup_are_drawn()
+    {
+        var shots = new (string Name, Func<IEnumerator> Stage, bool Panel)[]
+        {
+            ("hud", static () => RealSeconds(0.8f), false),
+            ("intro", static () => null!, false),
+            ("pause", PauseWithMusicOff, true),
+            ("timeup", TimeUp, true),
+            ("fail", static () => Open(PopupID.Fail), true),
+            ("complete", Complete, true),
+        };
+        foreach (var (name, stage, panel) in shots)
+        {
+            string path = Capture(name, stage, intro: name == "intro");
+            try
+            {
+                AssertPicture(path, name, panel);
+            }
+            finally
+            {
+                if (Environment.GetEnvironmentVariable("SINKWHIRL_SCREENSHOT_DIR") is null) File.Delete(path);
+            }
+        }
+    }
+
+    private static IEnumerator PauseWithMusicOff()
+    {
+        SGame.User.MusicEnable.Value = false;
+        return Open(PopupID.Pause);
+    }
+
+    private static IEnumerator TimeUp()
+    {
+        var clock = GameRefManager.instance!.ClockController;
+        clock.OnGameStart();
+        clock._Update(clock.RemainTime + 1f);
+        return RealSeconds(0.9f);
+    }
+
+    private static IEnumerator Complete()
+    {
+        GameRefManager.instance!.ClockController.Init(50f, 60f); // ten seconds used: three stars
+        SGame.Sinkwhirl.OnSucc();
+        yield return Wait.Until(static () => PopupManager.instance!.IsPopupActive(PopupID.Compliment));
+        yield return Wait.RealSeconds(2.2f);
+    }
+
+    private static IEnumerator Open(PopupID id)
+    {
+        PopupManager.instance!.LoadPopup(id);
+        return RealSeconds(0.9f);
+    }
+
+    private static IEnumerator RealSeconds(float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+    }
+
+    private static string Capture(string name, Func<IEnumerator> stage, bool intro)
+    {
+        string? keep = Environment.GetEnvironmentVariable("SINKWHIRL_SCREENSHOT_DIR");
+        string path = Path.Combine(keep ?? Path.GetTempPath(), keep is null ? $"sinkwhirl-{name}-{Guid.NewGuid():N}.png" : $"{name}.png");
+        var content = GameContent.Load();
+        var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 3000, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
+        Assert.Equal(0, host.Run(runtime =>
+        {
+            content.RegisterScenes(runtime.Scenes);
+            runtime.Scenes.Load(GameContent.FirstScene);
+            new SceneObject("ShotDriver").AddComponent<ShotDriver>().Configure(stage, intro);
+        }));
+        Assert.True(File.Exists(path), $"the {name} screenshot was saved");
+        return path;
+    }
+
+    private static void AssertPicture(string path, string name, bool panel)
+    {
+        var image = Raylib_cs.Raylib.LoadImage(path);
+        try
+        {
+            var colours = new HashSet<(int, int, int)>();
+            int samples = 0, cream = 0;
+            for (int y = 0; y < image.Height; y += 12)
+            for (int x = 0; x < image.Width; x += 12)
+            {
+                var c = Raylib_cs.Raylib.GetImageColor(image, x, y);
+                colours.Add((c.R / 16, c.G / 16, c.B / 16));
+                samples++;
+                if (Math.Abs(c.R - 255) + Math.Abs(c.G - 248) + Math.Abs(c.B - 236) < 24) cream++;
+            }
+            Assert.True(colours.Count >= 5, $"the {name} picture should not be blank; it has {colours.Count} colours");
+            if (panel) Assert.True(cream > samples / 8, $"the {name} popup's cream panel should cover a good part of the screen ({cream} of {samples} samples)");
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(image);
+        }
+    }
+
+    /// <summary>Loads the home scene, waits for play (or for the intro's banner), runs a stage and closes the window.</summary>
+    private sealed class ShotDriver : Component
+    {
+        private Func<IEnumerator> m_stage = null!;
+        private bool m_intro;
+
+        public void Configure(Func<IEnumerator> stage, bool intro)
+        {
+            m_stage = stage;
+            m_intro = intro;
+        }
+
+        protected override void Start()
+        {
+            Owner.KeepAlive();
+            StartRoutine(Drive());
+        }
+
+        private IEnumerator Drive()
+        {
+            yield return null;
+            EngineRuntime.Current.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
+            if (m_intro)
+            {
+                yield return Wait.Until(static () => TransitionLoadingController.instance?.IsCanvasOn() == true);
+                yield return Wait.RealSeconds(1.0f);
+            }
+            else
+            {
+                yield return Wait.Until(static () => LevelController.uiPersistent?.joystick.IsMovementEnabled == true && !SGame.Sinkwhirl.IsLoading);
+                yield return m_stage();
+            }
+            Application.Quit();
+        }
+    }
+}
