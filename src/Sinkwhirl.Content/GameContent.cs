@@ -1,6 +1,9 @@
 using Sinkwhirl.Content.Data;
+using Sinkwhirl.Content.Props;
 using Sinkwhirl.Content.Scenes;
+using Sinkwhirl.Content.Tiles;
 using Sinkwhirl.Engine.Scenes;
+using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Gameplay;
 
 namespace Sinkwhirl.Content;
@@ -16,23 +19,37 @@ public sealed class GameContent
     public const string HomeScene = "Home";
     public const string GameScene = "Game";
 
-    private GameContent(GameSettings settings, LevelDatabase levels)
+    private GameContent(GameSettings settings, LevelDatabase levels, PropCatalogue props)
     {
         Settings = settings;
         Levels = levels;
         Settings.Sinkwhirl.levelDatabase = levels;
+        PropCatalogue = props;
+        PropIcons = Props.PropIcons.CreatePlain(levels.Props, props);
     }
 
     public GameSettings Settings { get; }
     public LevelDatabase Levels { get; }
+
+    /// <summary>The prop kinds, their models and templates.</summary>
+    public PropCatalogue PropCatalogue { get; }
+
+    /// <summary>The prop icons by "{uniqueID}_SDF": plain at load, baked from the models once a window is up.</summary>
+    public SpriteAtlas PropIcons { get; }
+
+    /// <summary>The ground tiles, their rules, the sea and the one ground material.</summary>
+    public TileSet Tiles { get; } = new();
 
     /// <summary>Reads the data files from <paramref name="dataDirectory"/>; a bad file throws <see cref="DataFileException"/>.</summary>
     public static GameContent Load(string? dataDirectory = null)
     {
         string directory = dataDirectory ?? LevelDatabaseLoader.ShippedDirectory;
         var settings = SettingsLoader.Load(directory);
-        var levels = LevelDatabaseLoader.Load(directory, new PropTemplateRegistry());
-        return new GameContent(settings, levels);
+        var props = new PropCatalogue();
+        var templates = new PropTemplateRegistry();
+        props.RegisterTemplates(templates);
+        var levels = LevelDatabaseLoader.Load(directory, templates);
+        return new GameContent(settings, levels, props);
     }
 
     public void RegisterScenes(SceneManager scenes)

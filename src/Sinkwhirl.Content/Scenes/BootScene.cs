@@ -1,3 +1,4 @@
+using Sinkwhirl.Content.Props;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Ads;
 using Sinkwhirl.Game.Services;
@@ -21,5 +22,8 @@ internal static class BootScene
         new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();
         new SceneObject("AudioManager").AddComponent<AudioManager>();
         new SceneObject("MusicController").AddComponent<MusicController>();
+
+        var icons = new SceneObject("PropIconBaker").AddComponent<PropIconBaker>();
+        (icons.Atlas, icons.Props, icons.Catalogue) = (content.PropIcons, content.Levels.Props, content.PropCatalogue);
     }
 }
