@@ -20,6 +20,7 @@ public class ContentWindowTests
         string? keep = Environment.GetEnvironmentVariable("SINKWHIRL_SCREENSHOT_DIR");
         string path = Path.Combine(keep ?? Path.GetTempPath(), keep is null ? $"sinkwhirl-content-{Guid.NewGuid():N}.png" : "content.png");
         Vector3 hole = default, grass = default;
+        int drawCalls = 0, drawn = 0;
         SpriteAtlas? atlas = null;
         var props = new List<Prop>();
         try
@@ -41,10 +42,15 @@ public class ContentWindowTests
                         Vector2 centre = ContentShowcase.HoleCentre;
                         hole = camera.WorldToScreenPoint(new Vector3(centre.X, 0f, centre.Y));
                         grass = camera.WorldToScreenPoint(new Vector3(centre.X - 2.5f, 0f, centre.Y));
+                        (drawCalls, drawn) = (Graphics.DrawCalls, Graphics.RenderersDrawn);
                     };
                 });
                 runtime.Scenes.Load("Showcase");
             }));
+
+            // Tiles of a pattern share a mesh, props of a kind too, and all of them a material: one batch each.
+            Assert.True(drawn > 150, $"Only {drawn} renderers drawn");
+            Assert.True(drawCalls <= 36, $"{drawCalls} draw calls for {drawn} renderers");
 
             var image = Raylib.LoadImage(path);
             try
