@@ -52,7 +52,7 @@ internal static class PropModels
         .Part(Primitives.Sphere(0.42f, 7, 5), BushGreen, new Vector3(0f, 0.36f, 0f))
         .Part(Primitives.Sphere(0.3f, 7, 5), BushGreen, new Vector3(0.32f, 0.28f, 0.12f))
         .Part(Primitives.Sphere(0.28f, 7, 5), LeafGreen, new Vector3(-0.28f, 0.26f, -0.14f))
-        .Collider(PropShape.Sphere(new Vector3(0f, 0.38f, 0f), 0.42f))
+        .Collider(PropShape.Sphere(new Vector3(0f, 0.42f, 0f), 0.42f))
         .Collider(PropShape.Box(new Vector3(0f, 0.2f, 0f), new Vector3(1.1f, 0.4f, 0.7f)));
 
     public static PropModel Crate()
@@ -76,7 +76,7 @@ internal static class PropModels
         .Part(Primitives.Cylinder(0.4f, 0.08f, 10), Metal, new Vector3(0f, 0.2f, 0f))
         .Part(Primitives.Cylinder(0.4f, 0.08f, 10), Metal, new Vector3(0f, 0.7f, 0f))
         .Part(Primitives.Cylinder(0.3f, 0.02f, 10), White, new Vector3(0f, 0.905f, 0f))
-        .Collider(PropShape.Capsule(new Vector3(0f, 0.45f, 0f), 0.39f, 0.9f));
+        .Collider(PropShape.Box(new Vector3(0f, 0.45f, 0f), new Vector3(0.74f, 0.9f, 0.74f)));
 
     public static PropModel Rock() => new PropModel()
         .Part(Primitives.Sphere(0.5f, 6, 4), RockGrey, new Vector3(-0.1f, 0.28f, 0f), new Vector3(0f, 20f, 0f), new Vector3(1.1f, 0.66f, 0.9f))
@@ -124,7 +124,8 @@ internal static class PropModels
         .Part(Primitives.Cylinder(0.14f, 1.1f, 6), Trunk, new Vector3(0f, 0.55f, 0f))
         .Part(Primitives.Sphere(0.75f, 7, 5), TreeGreen, new Vector3(0f, 1.55f, 0f), new Vector3(0f, 15f, 0f))
         .Part(Primitives.Sphere(0.45f, 6, 4), LeafGreen, new Vector3(0.35f, 2.0f, -0.15f))
-        .Collider(PropShape.Capsule(new Vector3(0f, 0.55f, 0f), 0.16f, 1.1f))
+        .Collider(PropShape.Box(new Vector3(0f, 0.06f, 0f), new Vector3(0.36f, 0.12f, 0.36f)))
+        .Collider(PropShape.Capsule(new Vector3(0f, 0.6f, 0f), 0.15f, 1f))
         .Collider(PropShape.Sphere(new Vector3(0f, 1.6f, 0f), 0.75f));
 
     public static PropModel Pine() => new PropModel()
@@ -132,7 +133,7 @@ internal static class PropModels
         .Part(Primitives.Cone(0.75f, 1.0f, 7), PineGreen, new Vector3(0f, 0.95f, 0f))
         .Part(Primitives.Cone(0.58f, 0.9f, 7), PineGreen, new Vector3(0f, 1.5f, 0f), new Vector3(0f, 25f, 0f))
         .Part(Primitives.Cone(0.4f, 0.8f, 7), PineGreen, new Vector3(0f, 2.0f, 0f), new Vector3(0f, 10f, 0f))
-        .Collider(PropShape.Capsule(new Vector3(0f, 0.3f, 0f), 0.15f, 0.6f))
+        .Collider(PropShape.Box(new Vector3(0f, 0.06f, 0f), new Vector3(0.34f, 0.12f, 0.34f)))
         .Collider(PropShape.Capsule(new Vector3(0f, 1.4f, 0f), 0.55f, 2.0f));
 
     public static PropModel Car()
@@ -144,7 +145,7 @@ internal static class PropModels
             .Part(Primitives.Cube(new Vector3(1.2f, 0.1f, 0.1f)), White, new Vector3(0f, 0.6f, 1.56f));
         AddWheels(model, 0.7f, 1.0f, 0.3f);
         return model
-            .Collider(PropShape.Box(new Vector3(0f, 0.5f, 0f), new Vector3(1.6f, 0.7f, 3.1f)))
+            .Collider(PropShape.Box(new Vector3(0f, 0.42f, 0f), new Vector3(1.6f, 0.84f, 3.1f)))
             .Collider(PropShape.Box(new Vector3(0f, 1.1f, -0.15f), new Vector3(1.3f, 0.55f, 1.6f)));
     }
 
@@ -159,8 +160,8 @@ internal static class PropModels
         AddWheels(model, 0.8f, 1.5f, 0.35f);
         AddWheels(model, 0.8f, -1.4f, 0.35f, single: true);
         return model
-            .Collider(PropShape.Box(new Vector3(0f, 0.9f, 1.55f), new Vector3(1.7f, 1.5f, 1.4f)))
-            .Collider(PropShape.Box(new Vector3(0f, 1.1f, -0.7f), new Vector3(1.8f, 1.9f, 2.9f)));
+            .Collider(PropShape.Box(new Vector3(0f, 0.78f, 1.55f), new Vector3(1.7f, 1.56f, 1.4f)))
+            .Collider(PropShape.Box(new Vector3(0f, 1.02f, -0.7f), new Vector3(1.8f, 2.04f, 2.9f)));
     }
 
     public static PropModel House()
@@ -186,7 +187,8 @@ internal static class PropModels
         .Part(Primitives.Cylinder(0.16f, 0.6f, 8), AppleRed, new Vector3(0f, 0.36f, 0f))
         .Part(Primitives.Sphere(0.17f, 8, 4), AppleRed, new Vector3(0f, 0.66f, 0f))
         .Part(Primitives.Cylinder(0.07f, 0.46f, 6), White, new Vector3(0f, 0.45f, 0f), new Vector3(0f, 0f, 90f))
-        .Collider(PropShape.Capsule(new Vector3(0f, 0.4f, 0f), 0.2f, 0.8f));
+        .Collider(PropShape.Box(new Vector3(0f, 0.05f, 0f), new Vector3(0.42f, 0.1f, 0.42f)))
+        .Collider(PropShape.Capsule(new Vector3(0f, 0.46f, 0f), 0.17f, 0.72f));
 
     private static void AddWheels(PropModel model, float halfTrack, float axleZ, float radius, bool single = false)
     {

@@ -37,6 +37,7 @@ public sealed class TileSet
                     foreach (TileType bottomRight in s_cornerTypes)
                         patterns.Add(new TilePattern(topLeft, topRight, bottomLeft, bottomRight, TileTemplate(topLeft, topRight, bottomLeft, bottomRight)));
         Rules = new TilePatternRules([.. patterns]);
+        GrassGroundMaterials = [(GroundMaterial, 1f)];
 
         Mesh plane = Primitives.Plane(SeaSize * 2f, SeaSize * 2f);
         plane.SetColor(TilePalette.DeepWater);
@@ -62,7 +63,7 @@ public sealed class TileSet
     /// <summary>The Grass map theme: its main material and its ground materials with their shares.</summary>
     public Material GrassThemeMaterial => GroundMaterial;
 
-    public IReadOnlyList<(Material Material, float Proportion)> GrassGroundMaterials => [(GroundMaterial, 1f)];
+    public IReadOnlyList<(Material Material, float Proportion)> GrassGroundMaterials { get; }
 
     /// <summary>"Tile_GGSS": the letters of the top-left, top-right, bottom-left and bottom-right corners.</summary>
     public static string TileName(TileType topLeft, TileType topRight, TileType bottomLeft, TileType bottomRight) =>

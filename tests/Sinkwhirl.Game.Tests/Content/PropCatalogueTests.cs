@@ -46,6 +46,30 @@ public class PropCatalogueTests
         Assert.InRange(kind.Bounds.Min.Y, -0.08f, 0.03f);
     }
 
+    [Theory]
+    [MemberData(nameof(TemplateNames))]
+    public void Released_on_flat_ground_every_prop_settles_standing_where_it_was_and_sleeps(string templateName)
+    {
+        using var world = new GameWorld();
+        var floor = new SceneObject("Floor").AddComponent<BoxCollider>();
+        floor.Size = new Vector3(30f, 1f, 30f);
+        floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
+        SceneObject prop = EngineObject.Instantiate(s_catalogue.GetTemplate(s_catalogue.FindByTemplate(templateName)!));
+        prop.Transform.Position = new Vector3(1f, 0f, -2f);
+        world.Step();
+
+        var body = prop.GetComponent<Rigidbody>()!;
+        body.IsKinematic = false;
+        body.Wake();
+        world.Step(180);
+
+        Vector3 position = prop.Transform.Position;
+        Assert.True(Vector2.Distance(new Vector2(position.X, position.Z), new Vector2(1f, -2f)) < 0.2f, $"{templateName} moved to {position}");
+        Assert.InRange(position.Y, -0.05f, 0.08f);
+        Assert.True(Vector3.Dot(prop.Transform.Up, Vector3.UnitY) > 0.98f, $"{templateName} tipped over to {prop.Transform.Up}");
+        Assert.True(body.IsSleeping, $"{templateName} is still awake");
+    }
+
     [Fact]
     public void The_shipped_catalogue_names_only_real_models_and_prices_bigger_props_higher()
     {

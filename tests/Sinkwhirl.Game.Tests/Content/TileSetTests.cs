@@ -61,9 +61,10 @@ public class TileSetTests
     [InlineData("SGGG")]
     public void Grass_lies_level_at_the_grass_corners_and_water_at_the_sea_corners(string corners)
     {
+        using var world = new GameWorld();
         var tiles = new TileSet(cellSize: 2f);
         TileType[] types = [.. corners.Select(c => c == 'G' ? TileType.Grass : TileType.Sea)];
-        Mesh mesh = Render(tiles, types).Mesh!;
+        Mesh mesh = TileMesh(tiles, types);
         Vector2[] cornerPoints = [new(-1f, 1f), new(1f, 1f), new(-1f, -1f), new(1f, -1f)];
 
         for (int i = 0; i < 4; i++)
@@ -85,7 +86,8 @@ public class TileSetTests
     [Fact]
     public void A_straight_coast_has_a_sand_beach_between_the_grass_and_the_water()
     {
-        Mesh mesh = Render(new TileSet(cellSize: 2f), [TileType.Sea, TileType.Sea, TileType.Grass, TileType.Grass]).Mesh!;
+        using var world = new GameWorld();
+        Mesh mesh = TileMesh(new TileSet(cellSize: 2f), [TileType.Sea, TileType.Sea, TileType.Grass, TileType.Grass]);
 
         // Walking from the grass side (-z) to the sea side (+z) meets grass, then sand, then water.
         Assert.Equal(TilePalette.GrassLight, Highest(mesh, new Vector2(-0.5f, -1f)).Color);
@@ -98,18 +100,8 @@ public class TileSetTests
         Assert.Contains(TilePalette.Sand, colors);
     }
 
-    private static MeshRenderer Render(TileSet tiles, TileType[] corners)
-    {
-        var world = new GameWorld();
-        try
-        {
-            return EngineObject.Instantiate(tiles.Rules.GetPrefab(corners[0], corners[1], corners[2], corners[3])!).GetComponent<MeshRenderer>()!;
-        }
-        finally
-        {
-            world.Dispose();
-        }
-    }
+    private static Mesh TileMesh(TileSet tiles, TileType[] corners) =>
+        EngineObject.Instantiate(tiles.Rules.GetPrefab(corners[0], corners[1], corners[2], corners[3])!).GetComponent<MeshRenderer>()!.Mesh!;
 
     private static (float Height, Engine.Color Color) Highest(Mesh mesh, Vector2 point)
     {
