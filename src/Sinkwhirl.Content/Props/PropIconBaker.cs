@@ -1,4 +1,7 @@
+using System.Diagnostics;
 using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Logging;
+using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Gameplay;
 
@@ -17,7 +20,12 @@ public sealed class PropIconBaker : Component
     {
         if (Atlas is null || Props is null || Catalogue is null)
             throw new InvalidOperationException($"{nameof(PropIconBaker)} on '{Owner.Name}' needs its atlas, props and catalogue before it starts.");
-        PropIcons.Bake(Atlas, Props, Catalogue);
+        if (Graphics.IsAvailable)
+        {
+            long started = Stopwatch.GetTimestamp();
+            PropIcons.Bake(Atlas, Props, Catalogue);
+            Log.Info($"Baked {Props.Count} prop icons in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms");
+        }
         Enabled = false;
     }
 }
