@@ -1,7 +1,10 @@
 using Sinkwhirl.Content.Data;
+using Sinkwhirl.Content.Props;
 using Sinkwhirl.Content.Scenes;
 using Sinkwhirl.Content.UI;
+using Sinkwhirl.Content.Tiles;
 using Sinkwhirl.Engine.Scenes;
+using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Gameplay;
 
 namespace Sinkwhirl.Content;
@@ -17,12 +20,14 @@ public sealed class GameContent
     public const string HomeScene = "Home";
     public const string GameScene = "Game";
 
-    private GameContent(GameSettings settings, LevelDatabase levels)
+    private GameContent(GameSettings settings, LevelDatabase levels, PropCatalogue props)
     {
         Settings = settings;
         Levels = levels;
         Settings.Sinkwhirl.levelDatabase = levels;
-        PropIconAtlasBuilder.Fill(Settings.Sinkwhirl.propIcons, levels.Props);
+        PropCatalogue = props;
+        PropIcons = Props.PropIcons.CreatePlain(levels.Props, props);
+        Settings.Sinkwhirl.propIcons.source = PropIcons;
     }
 
     public GameSettings Settings { get; }
@@ -31,13 +36,25 @@ public sealed class GameContent
     /// <summary>The folder the data files were read from; the services read theirs there too.</summary>
     public string DataDirectory { get; private init; } = LevelDatabaseLoader.ShippedDirectory;
 
+    /// <summary>The prop kinds, their models and templates.</summary>
+    public PropCatalogue PropCatalogue { get; }
+
+    /// <summary>The prop icons by "{uniqueID}_SDF": plain at load, baked from the models once a window is up.</summary>
+    public SpriteAtlas PropIcons { get; }
+
+    /// <summary>The ground tiles, their rules, the sea and the one ground material.</summary>
+    public TileSet Tiles { get; } = new();
+
     /// <summary>Reads the data files from <paramref name="dataDirectory"/>; a bad file throws <see cref="DataFileException"/>.</summary>
     public static GameContent Load(string? dataDirectory = null)
     {
         string directory = dataDirectory ?? LevelDatabaseLoader.ShippedDirectory;
         var settings = SettingsLoader.Load(directory);
-        var levels = LevelDatabaseLoader.Load(directory, new PropTemplateRegistry());
-        return new GameContent(settings, levels) { DataDirectory = directory };
+        var props = new PropCatalogue();
+        var templates = new PropTemplateRegistry();
+        props.RegisterTemplates(templates);
+        var levels = LevelDatabaseLoader.Load(directory, templates);
+        return new GameContent(settings, levels, props) { DataDirectory = directory };
     }
 
     public void RegisterScenes(SceneManager scenes)

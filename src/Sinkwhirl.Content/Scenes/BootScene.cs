@@ -1,5 +1,6 @@
 using Sinkwhirl.Content.Data;
 using Sinkwhirl.Content.UI;
+using Sinkwhirl.Content.Props;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Ads;
 using Sinkwhirl.Game.Shell;
@@ -23,5 +24,8 @@ internal static class BootScene
         new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();
         root.ObjsDontDestroy = ServiceObjects.Build(services, content.DataDirectory);
         LaunchScreenLayout.Build();
+
+        var icons = new SceneObject("PropIconBaker").AddComponent<PropIconBaker>();
+        (icons.Atlas, icons.Props, icons.Catalogue) = (content.PropIcons, content.Levels.Props, content.PropCatalogue);
     }
 }

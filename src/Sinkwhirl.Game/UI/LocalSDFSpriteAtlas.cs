@@ -13,11 +13,19 @@ public sealed class LocalSDFSpriteAtlas
     public List<Sprite?> sprites = [];
     public Sprite? fallbackSprite;
 
+    /// <summary>An atlas to look icons up in directly, instead of the listed sprites; icons baked into it later show at once.</summary>
+    public SpriteAtlas? source;
+
     // Built once by Initialize; of two icons with one name the later wins.
     private SpriteAtlas? m_byName;
 
     public void Initialize()
     {
+        if (source is not null)
+        {
+            m_byName = source;
+            return;
+        }
         var atlas = new SpriteAtlas("PropIcons") { Fallback = fallbackSprite };
         foreach (var sprite in sprites)
             if (sprite is not null) atlas.Add(sprite);

@@ -159,7 +159,7 @@ public class IntroTests
             var (id, count) = (goalCounts.GetAt(i).Key, goalCounts.GetAt(i).Value);
             Assert.Equal(count.ToString(), slots[i].goalCountTMP!.Text);
             bool known = !id.StartsWith("no-such-prop", StringComparison.Ordinal);
-            Assert.Equal(known ? id + "_SDF" : "fallback", slots[i].sdfImage!.Sprite!.Name);
+            Assert.Equal(known ? id + "_SDF" : "Default_SDF", slots[i].sdfImage!.Sprite!.Name);
         }
     }
 

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Sinkwhirl.Content.Data;
+using Sinkwhirl.Game.Gameplay;
+using Sinkwhirl.LevelGenerator;
+
+namespace Sinkwhirl.Game.Tests.Content;
+
+public class LevelGeneratorTests
+{
+    private static readonly IReadOnlyList<PropSpec> s_props = PropSpecs.FromShippedCatalogue();
+    private static readonly LevelSetGenerator s_generator = new(s_props);
+
+    [Fact]
+    public void The_same_seed_gives_the_same_levels_and_another_seed_other_levels()
+    {
+        Assert.Equal(s_generator.GenerateJson(7), new LevelSetGenerator(s_props).GenerateJson(7));
+        Assert.NotEqual(s_generator.GenerateJson(7), s_generator.GenerateJson(8));
+    }
+
+    [Fact]
+    public void The_shipped_levels_are_the_generator_output_for_its_seed()
+    {
+        string shipped = File.ReadAllText(Path.Combine(LevelDatabaseLoader.ShippedDirectory, LevelDatabaseLoader.LevelsFileName));
+
+        Assert.True(shipped == s_generator.GenerateJson(),
+            "levels.json is out of date: run 'dotnet run --project tools/LevelGenerator -- src/Sinkwhirl.Content/Data/levels.json'");
+    }
+
+    [Fact]
+    public void Levels_get_harder_and_every_goal_can_be_eaten_by_a_hole_grown_on_part_of_its_level()
+    {
+        IReadOnlyList<LevelPlan> levels = s_generator.Generate();
+
+        Assert.True(levels.Count >= 30);
+        Assert.Equal(90, levels[0].Timer);
+        Assert.Equal(60, levels[^1].Timer);
+        Assert.Single(levels[0].Goals);
+        Assert.True(levels[^1].Goals.Count >= 3);
+        Assert.True(levels[^1].Placements.Count > 3 * levels[0].Placements.Count);
+        for (int i = 0; i < levels.Count; i++)
+        {
+            LevelPlan level = levels[i];
+            if (i > 0) Assert.True(level.Timer <= levels[i - 1].Timer, $"Level {i + 1} gives more time than the one before");
+            Assert.InRange(level.Goals.Count, 1, GoalCardRow.SlotCount);
+            float reachable = LevelSetGenerator.ReachableRadius(level.Placements);
+            foreach (string goal in level.Goals)
+            {
+                PropSpec prop = s_props.Single(p => p.Id == goal);
+                Assert.True(HoleGrowth.Fits(prop.FootprintRadius, reachable), $"Level {i + 1}: a hole of {reachable} cannot eat the goal {goal}");
+            }
+            // The first goal is a small prop the hole can eat from the start.
+            PropSpec first = s_props.Single(p => p.Id == level.Goals[0]);
+            Assert.True(HoleGrowth.Fits(first.FootprintRadius, HoleGrowth.Radii[0]), $"Level {i + 1} starts with the goal {first.Id}");
+        }
+    }
+
+    [Fact]
+    public void Props_stand_apart_on_an_island_of_about_twenty_by_thirty()
+    {
+        foreach (LevelPlan level in s_generator.Generate())
+        {
+            IReadOnlyList<Placement> placements = level.Placements;
+            for (int a = 0; a < placements.Count; a++)
+            {
+                Assert.InRange(placements[a].X, -10f, 10f);
+                Assert.InRange(placements[a].Z, -15f, 15f);
+                for (int b = a + 1; b < placements.Count; b++)
+                    Assert.False(Overlap(placements[a], placements[b]), $"{placements[a]} and {placements[b]} overlap");
+            }
+        }
+    }
+
+    // Two turned footprint rectangles overlap unless one of their four edge directions separates them.
+    private static bool Overlap(Placement a, Placement b)
+    {
+        Vector2[] axes = [.. Axes(a), .. Axes(b)];
+        var offset = new Vector2(b.X - a.X, b.Z - a.Z);
+        foreach (Vector2 axis in axes)
+        {
+            if (MathF.Abs(Vector2.Dot(offset, axis)) > Reach(a, axis) + Reach(b, axis)) return false;
+        }
+        return true;
+    }
+
+    private static Vector2[] Axes(Placement p)
+    {
+        float yaw = p.Yaw * MathF.PI / 180f;
+        return [new(MathF.Cos(yaw), -MathF.Sin(yaw)), new(MathF.Sin(yaw), MathF.Cos(yaw))];
+    }
+
+    private static float Reach(Placement p, Vector2 axis)
+    {
+        Vector2[] own = Axes(p);
+        return p.Prop.HalfWidth * MathF.Abs(Vector2.Dot(own[0], axis)) + p.Prop.HalfLength * MathF.Abs(Vector2.Dot(own[1], axis));
+    }
+
+    [Fact]
+    public void The_hole_reaches_each_stage_only_once_its_collected_value_exceeds_the_stage_threshold()
+    {
+        Assert.Equal(1f, HoleGrowth.RadiusAt(0f));
+        Assert.Equal(1f, HoleGrowth.RadiusAt(10f));
+        Assert.Equal(1.35f, HoleGrowth.RadiusAt(10.5f));
+        Assert.Equal(1.75f, HoleGrowth.RadiusAt(26f));
+        Assert.Equal(HoleGrowth.Radii[^1], HoleGrowth.RadiusAt(100000f));
+    }
+}
