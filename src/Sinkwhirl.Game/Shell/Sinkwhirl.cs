@@ -32,6 +32,7 @@ public sealed class Sinkwhirl : GameAsset
     public System.Numerics.Vector3 incomeTextOffset;
     public float incomeTextScale = 1f;
     public float holeAdditionalScale = 1f;
+    public Engine.UI.SpriteAtlas? PropIcons;
     public HapticClip? levelCompleteClip;
     public HapticClip? levelFailClip;
 

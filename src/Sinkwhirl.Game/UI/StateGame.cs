@@ -6,4 +6,6 @@ namespace Sinkwhirl.Game.UI;
 public sealed class StateGame : Component
 {
     public void ShowUIAppearAnimation() { }
+
+    public void SetUpGameInfoData(bool hideAppearGroup) { }
 }

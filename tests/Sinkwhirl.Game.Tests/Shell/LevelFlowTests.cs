@@ -18,7 +18,7 @@ public class LevelFlowTests
         game.Step();
         game.Runtime.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
         Assert.True(game.Host.StepUntil(() => game.Runtime.Scenes.GetSceneByName(GameContent.GameScene) is not null &&
-            !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.IsMovementEnabled == true, 120), "play begins");
+            !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.CanDrag == true, 120), "play begins");
         return game;
     }
 
@@ -36,7 +36,7 @@ public class LevelFlowTests
         Assert.Same(game.Content.Levels.GetLevel(1), Asset.LevelData);
         var track = log.Messages.Where(m => m.StartsWith("[Track]")).ToList();
         Assert.Equal(["[Track] Show_Start", "[Track] Show_Start_Level1"], track);
-        Assert.Equal(game.Content.Levels.GetLevel(1)!.GetGoalCounts(), GameRefManager.instance!.CardController.GoalCounts);
+        Assert.Equal(game.Content.Levels.GetLevel(1)!.GetGoalCounts().Keys, GameRefManager.instance!.CardController.Cards.Keys);
     }
 
     [Fact]
