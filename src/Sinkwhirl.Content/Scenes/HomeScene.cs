@@ -13,6 +13,8 @@ internal static class HomeScene
         var hub = new SceneObject("GameRefManager").AddComponent<GameRefManager>();
         hub.ClockController = new SceneObject("Clock").AddComponent<ClockController>();
         hub.cardController = new SceneObject("Cards").AddComponent<CardController>();
+        hub.CameraMain = HudLayout.BuildHomeCamera();
+        HudLayout.Build(hub);
 
         var states = new SceneObject("StateManager").AddComponent<StateManager>();
         states.StateGame = new SceneObject("StateGame").AddComponent<StateGame>();
@@ -20,7 +22,7 @@ internal static class HomeScene
         new SceneObject("TransitionLoading").AddComponent<TransitionLoadingController>();
 
         var page = new SceneObject("UIPersistent").AddComponent<UIPersistent>();
-        page.joystick = new SceneObject("Joystick").AddComponent<JoystickAdapter>();
+        page.joystick = HudLayout.BuildJoystick();
 
         new SceneObject("PreBooster").AddComponent<StatePrebooster>();
         new SceneObject("TempGame").AddComponent<TempGame>();

@@ -34,10 +34,14 @@ public class PropBehavior : Component
 
     public PropBehaviorDelegate? OnEatenCallback { get; set; }
 
-    /// <summary>Fills in the rigid body and colliders from the prop's object tree when the template left them out.</summary>
+    /// <summary>
+    /// Fills in the rigid body and colliders from the prop's object tree when the template left them out, and holds
+    /// the body still until the hole releases it.
+    /// </summary>
     public void BindPhysics()
     {
         _rigidbody ??= GetComponent<Rigidbody>();
+        if (_rigidbody is not null) _rigidbody.IsKinematic = true;
         if (colliders.Count == 0) Owner.GetComponentsInChildren(colliders, includeInactive: true);
         foreach (Collider collider in colliders)
         {
@@ -57,7 +61,8 @@ public class PropBehavior : Component
 
     protected override void Start()
     {
-        if (_rigidbody is not null) _rigidbody.IsKinematic = true;
+        // A prop made during a frame can meet the hole in that frame's physics step, before it starts: it stays released.
+        if (_rigidbody is not null && !IsActive) _rigidbody.IsKinematic = true;
         foreach (Collider collider in colliders) collider.Owner.Layer = Owner.Layer;
     }
 
