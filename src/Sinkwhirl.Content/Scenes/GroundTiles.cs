@@ -15,7 +15,6 @@ internal static class GroundTiles
     public const float CellSize = 1.5f;
 
     private static readonly Color s_grass = Color.FromHex("#86CF52");
-    private static readonly Color s_grassDark = Color.FromHex("#79C24A");
     private static readonly Color s_sea = Color.FromHex("#48B6E6");
 
     /// <summary>The rules with one tile per combination of grass and sea corners.</summary>
@@ -51,6 +50,16 @@ internal static class GroundTiles
         generator.SeaMargin = 8;
     });
 
+    /// <summary>The open sea beyond the tiles' frame, out to the horizon; cut open over the hole like the tiles.</summary>
+    public static void BuildSea()
+    {
+        var sea = new SceneObject("Sea");
+        sea.Transform.Position = new Vector3(0f, -0.02f, 0f);
+        var renderer = sea.AddComponent<MeshRenderer>();
+        renderer.Mesh = Primitives.Plane(600f, 600f);
+        renderer.Material = new Material(Shader.Ground, "Sea") { Color = s_sea, RenderQueue = RenderQueue.Ground };
+    }
+
     private static char Letter(TileType type) => type == TileType.Grass ? 'G' : 'S';
 
     // Four quarters of a cell centred on its origin; top is +z and left is -x.
@@ -60,18 +69,18 @@ internal static class GroundTiles
         var vertices = new List<Vector3>();
         var colors = new List<Color>();
         var triangles = new List<int>();
-        void Quarter(float x0, float z0, TileType type, bool dark)
+        void Quarter(float x0, float z0, TileType type)
         {
             int start = vertices.Count;
             vertices.AddRange([new(x0, 0f, z0), new(x0 + h, 0f, z0), new(x0, 0f, z0 + h), new(x0 + h, 0f, z0 + h)]);
-            Color color = type == TileType.Grass ? (dark ? s_grassDark : s_grass) : s_sea;
+            Color color = type == TileType.Grass ? s_grass : s_sea;
             colors.AddRange([color, color, color, color]);
             triangles.AddRange([start, start + 2, start + 1, start + 1, start + 2, start + 3]);
         }
-        Quarter(-h, 0f, topLeft, dark: false);
-        Quarter(0f, 0f, topRight, dark: true);
-        Quarter(-h, -h, bottomLeft, dark: true);
-        Quarter(0f, -h, bottomRight, dark: false);
+        Quarter(-h, 0f, topLeft);
+        Quarter(0f, 0f, topRight);
+        Quarter(-h, -h, bottomLeft);
+        Quarter(0f, -h, bottomRight);
 
         var mesh = new Mesh($"Tile {topLeft} {topRight} {bottomLeft} {bottomRight}");
         mesh.SetVertices(vertices.ToArray());

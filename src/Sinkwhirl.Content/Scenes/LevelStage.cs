@@ -22,6 +22,7 @@ internal static class LevelStage
         controller.player = hole;
         controller.tileRules = content.TileRules;
         new SceneObject("IslandWalls").AddComponent<IslandWalls>();
+        GroundTiles.BuildSea();
 
         BuildCamera(hole.Transform);
     }
@@ -31,7 +32,7 @@ internal static class LevelStage
         var cameraObject = new SceneObject("GameCamera");
         var camera = cameraObject.AddComponent<Camera>();
         camera.Projection = CameraProjection.Perspective;
-        camera.FieldOfView = 40f;
+        camera.FieldOfView = 30f;
         camera.NearClip = 1f;
         camera.FarClip = 400f;
         camera.Depth = 1f;

@@ -13,6 +13,8 @@ public static class FloatingText
 {
     public const string IncomeStyle = "Income";
 
+    private const float ShadowAlpha = 0.45f;
+
     private static readonly Color s_incomeColor = Color.FromHex("#FFE14D");
 
     /// <summary>Spawns a text of <paramref name="style"/> that floats up, fades and removes itself.</summary>
@@ -30,8 +32,14 @@ public static class FloatingText
         const float lifetime = 0.8f;
         _ = Tween.Sequence().BindTo(obj)
             .Append(obj.Transform.TweenMove(position + new Vector3(0f, 2.2f, 0f), lifetime).SetEase(Ease.OutCubic))
-            .Join(Tween.To(() => label.Color.A, a => label.Color = label.Color.WithAlpha(a), 0f, lifetime * 0.5f).SetDelay(lifetime * 0.5f))
+            .Join(Tween.To(() => label.Color.A, a => Fade(label, a), 0f, lifetime * 0.5f).SetDelay(lifetime * 0.5f))
             .AppendCallback(() => EngineObject.Destroy(obj));
         return label;
+    }
+
+    private static void Fade(WorldLabel label, float alpha)
+    {
+        label.Color = label.Color.WithAlpha(alpha);
+        label.ShadowColor = label.ShadowColor.WithAlpha(ShadowAlpha * alpha);
     }
 }

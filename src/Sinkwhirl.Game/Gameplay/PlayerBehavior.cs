@@ -188,17 +188,20 @@ public sealed class PlayerBehavior : Component
         }
     }
 
+    // Every material on the ground shader in the hole's scene, once the level's tiles exist: the tiles and the sea.
     private void FindGroundMaterials()
     {
-        var level = LevelController.LevelBehavior;
-        if (level is null || level.GroundGenerator?.IsInitialized != true) return;
+        if (LevelController.LevelBehavior?.GroundGenerator?.IsInitialized != true) return;
         m_groundMaterialsFound = true;
         var renderers = new List<MeshRenderer>();
-        level.Owner.GetComponentsInChildren(renderers, includeInactive: true);
-        foreach (MeshRenderer renderer in renderers)
+        foreach (SceneObject root in Owner.Scene.Roots)
         {
-            Material? material = renderer.Material;
-            if (material is not null && material.Shader == Shader.Ground && !m_groundMaterials.Contains(material)) m_groundMaterials.Add(material);
+            root.GetComponentsInChildren(renderers, includeInactive: true);
+            foreach (MeshRenderer renderer in renderers)
+            {
+                Material? material = renderer.Material;
+                if (material is not null && material.Shader == Shader.Ground && !m_groundMaterials.Contains(material)) m_groundMaterials.Add(material);
+            }
         }
     }
 
