@@ -60,7 +60,7 @@ public sealed class GoalCard : Component
     public void Init(string uid)
     {
         _uniqueID = uid ?? throw new ArgumentNullException(nameof(uid));
-        Sprite? icon = SGame.Sinkwhirl?.PropIcons?.Get(uid + IconSuffix);
+        Sprite? icon = Shell.Sinkwhirl.Instance?.PropIcons?.Get(uid + IconSuffix);
         if (icon is not null && iconImage is not null) iconImage.Sprite = icon;
         tick?.Owner.SetActive(false);
         isTicking = false;

@@ -49,7 +49,7 @@ public sealed partial class GroundGenerator
         }
         CreateGroundCollider();
         IsInitialized = true;
-        SGame.Sinkwhirl?.OnLoadLevel();
+        Shell.Sinkwhirl.Instance?.OnLoadLevel();
     }
 
     private void PlaceTiles(TilePatternRules rules)

@@ -76,7 +76,7 @@ public sealed class LevelBehavior : Component
             maxY = MathF.Max(maxY, p.Z);
         }
         LevelBounds bounds = any ? new LevelBounds(minX, maxX, minY, maxY) : s_emptyLevelBounds;
-        float spawnOffset = SGame.Sinkwhirl?.playerSpawnOffset ?? 0.5f;
+        float spawnOffset = Shell.Sinkwhirl.Instance?.playerSpawnOffset ?? 0.5f;
         SetBounds(bounds, spawnOffset);
     }
 
@@ -98,7 +98,7 @@ public sealed class LevelBehavior : Component
 
         groundBehavior = new SceneObject("GroundBehavior").AddComponent<GroundBehavior>();
 
-        Template? generatorTemplate = SGame.Sinkwhirl?.groundGenerator;
+        Template? generatorTemplate = Shell.Sinkwhirl.Instance?.groundGenerator;
         SceneObject generatorObject = generatorTemplate is not null ? Instantiate(generatorTemplate) : new SceneObject();
         generatorObject.Name = "GroundGenerator";
         groundGenerator = generatorObject.GetComponent<GroundGenerator>() ?? generatorObject.AddComponent<GroundGenerator>();
@@ -177,7 +177,7 @@ public sealed class LevelBehavior : Component
     {
         var hole = PlayerBehavior.Player;
         if (hole is null) return;
-        var asset = SGame.Sinkwhirl;
+        var asset = Shell.Sinkwhirl.Instance;
         Vector3 position = hole.Position + (asset?.incomeTextOffset ?? Vector3.Zero);
         Quaternion rotation = SkyrigCameraController.MainCamera?.Transform.Rotation ?? Quaternion.Identity;
         FloatingText.Spawn(FloatingText.IncomeStyle, "+" + income.ToString(CultureInfo.InvariantCulture), position, rotation, asset?.incomeTextScale ?? 1f);
@@ -189,7 +189,7 @@ public sealed class LevelBehavior : Component
         if (_goalData.Count == 0) return;
         foreach (var (_, count) in _goalData)
             if (count > 0) return;
-        SGame.Sinkwhirl?.OnSucc();
+        Shell.Sinkwhirl.Instance?.OnSucc();
     }
 
     /// <summary>

@@ -19,6 +19,7 @@ public sealed class PlayerBehavior : Component
     public const int wallLayer = 256;
 
     private const int WallHitCapacity = 24;
+    private const float DefaultAcceleration = 5f;
 
     private static PlayerBehavior? instance;
     private static float baseRadius;
@@ -41,8 +42,11 @@ public sealed class PlayerBehavior : Component
     private float maxSpeed;
     private float speed;
     private Collider[] wallHitsBuffer = new Collider[WallHitCapacity];
+    private readonly Func<Vector3, bool> m_isBlocked;
     private readonly List<Material> m_groundMaterials = [];
     private bool m_groundMaterialsFound;
+
+    public PlayerBehavior() => m_isBlocked = IsBlocked;
 
     public static PlayerBehavior? Player => instance;
 
@@ -62,7 +66,7 @@ public sealed class PlayerBehavior : Component
 
     public Vector3 Position => Transform.Position;
     public Template? CurrentPlayerComponent => currentPlayerComponent;
-    public float acceleration => SGame.Sinkwhirl.acceleration;
+    public float acceleration => Shell.Sinkwhirl.Instance?.acceleration ?? DefaultAcceleration;
 
     /// <summary>The eased current speed, in world units per second.</summary>
     public float Speed => speed;
@@ -131,23 +135,26 @@ public sealed class PlayerBehavior : Component
         speed = EaseSpeed(speed, target, acceleration, deltaTime);
         Vector3 step = deltaTime * (input * speed);
 
-        Vector3 position = Transform.Position;
-        if (!IsBlocked(position + step))
-        {
-            Transform.Position = position + step;
-            IsMoving = true;
-            return;
-        }
+        Transform.Position = SlideStep(Transform.Position, step, m_isBlocked, out bool moved);
+        IsMoving = moved;
+    }
 
-        bool xBlocked = IsBlocked(position + new Vector3(step.X, 0f, 0f));
-        bool zBlocked = IsBlocked(position + new Vector3(0f, 0f, step.Z));
+    /// <summary>
+    /// Where a step from <paramref name="position"/> ends: the whole step when it is free; otherwise each axis is
+    /// tried alone and the blocked one dropped, so the hole slides along a wall; nowhere when both are blocked.
+    /// </summary>
+    public static Vector3 SlideStep(Vector3 position, Vector3 step, Func<Vector3, bool> isBlocked, out bool moved)
+    {
+        moved = true;
+        if (!isBlocked(position + step)) return position + step;
+        bool xBlocked = isBlocked(position + new Vector3(step.X, 0f, 0f));
+        bool zBlocked = isBlocked(position + new Vector3(0f, 0f, step.Z));
         if (xBlocked && zBlocked)
         {
-            IsMoving = false;
-            return;
+            moved = false;
+            return position;
         }
-        Transform.Position = position + new Vector3(xBlocked ? 0f : step.X, 0f, zBlocked ? 0f : step.Z);
-        IsMoving = true;
+        return position + new Vector3(xBlocked ? 0f : step.X, 0f, zBlocked ? 0f : step.Z);
     }
 
     /// <summary>The speed after one frame of easing toward <paramref name="target"/>.</summary>

@@ -82,7 +82,7 @@ public class PropBehavior : Component
         if (_rigidbody is null) return;
         _rigidbody.IsKinematic = false;
         _rigidbody.Wake();
-        float force = SGame.Sinkwhirl?.propDownwardForce ?? 10f;
+        float force = Shell.Sinkwhirl.Instance?.propDownwardForce ?? 10f;
         _rigidbody.AddForce(new Vector3(0f, -force, 0f), ForceMode.Force);
     }
 
