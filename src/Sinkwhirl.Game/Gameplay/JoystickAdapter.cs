@@ -186,7 +186,7 @@ public sealed class JoystickAdapter : Component, IControlBehavior, IPointerDownH
     }
 
     private static Color Blend(Color from, Color to, float t) =>
-        new(from.R + (to.R - from.R) * t, from.G + (to.G - from.G) * t, from.B + (to.B - from.B) * t, from.A + (to.A - from.A) * t);
+        new(from.R * (1f - t) + to.R * t, from.G * (1f - t) + to.G * t, from.B * (1f - t) + to.B * t, from.A * (1f - t) + to.A * t);
 
     // The page point in the space the base is placed in (relative to the page's pivot).
     private bool TryPagePoint(Vector2 screenPoint, out Vector2 point)
