@@ -36,7 +36,7 @@ public sealed class LevelSetUpTests
         using var game = new BootedGame();
         game.Step();
         game.Runtime.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
-        Assert.True(game.Host.StepUntil(() => LevelController.LevelBehavior?.GroundGenerator?.IsInitialized == true, 600));
+        Assert.True(game.Host.StepUntil(() => !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.CanDrag == true, 600));
 
         var level = LevelController.LevelBehavior!;
         var placements = SGame.Sinkwhirl.LevelData!.Props!;
