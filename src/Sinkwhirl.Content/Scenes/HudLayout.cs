@@ -31,6 +31,7 @@ internal static class HudLayout
 
         var clockPill = Box("ClockPill", canvas, new Vector2(0, -110), new Vector2(300, 110), s_pill, ImageShape.RoundedRectangle, 55);
         Top(clockPill);
+        clockPill.Owner.GetComponent<Image>()!.RaycastTarget = false; // presses over the HUD still reach the joystick
         var clock = Text("Time", clockPill, "00:00", 64, s_ink, UIFont.DefaultBold);
         clock.RectTransform.Stretch();
         hub.ClockController.timeText = clock;
