@@ -1,7 +1,9 @@
 using BenchmarkDotNet.Running;
 using Sinkwhirl.Bench;
 
-// "draw [frames]" runs the drawing benchmark in a window; anything else goes to BenchmarkDotNet.
+// "draw [frames]" runs the drawing benchmark in a window; "level" the level benchmark; anything else goes to BenchmarkDotNet.
 if (args.Length > 0 && args[0] == "draw") return DrawBenchmark.Run(args);
+// "level [frames]" measures headless frames of the largest shipped level while the hole eats.
+if (args.Length > 0 && args[0] == "level") return LevelFrameBenchmark.Run(args);
 BenchmarkSwitcher.FromAssembly(typeof(DrawBenchmark).Assembly).Run(args);
 return 0;

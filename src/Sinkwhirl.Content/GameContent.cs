@@ -20,7 +20,7 @@ public sealed class GameContent
     public const string HomeScene = "Home";
     public const string GameScene = "Game";
 
-    private GameContent(GameSettings settings, LevelDatabase levels, PropCatalogue props)
+    private GameContent(GameSettings settings, LevelDatabase levels, PropCatalogue props, HoleSizeUpgrade holeStages)
     {
         Settings = settings;
         Levels = levels;
@@ -28,6 +28,9 @@ public sealed class GameContent
         PropCatalogue = props;
         PropIcons = Props.PropIcons.CreatePlain(levels.Props, props);
         Settings.Sinkwhirl.propIcons.source = PropIcons;
+        HoleStages = holeStages;
+        Upgrades = new UpgradesDatabase([holeStages]);
+        Settings.Sinkwhirl.groundGenerator = GroundTiles.GeneratorTemplate(Tiles.CellSize);
     }
 
     public GameSettings Settings { get; }
@@ -45,6 +48,15 @@ public sealed class GameContent
     /// <summary>The ground tiles, their rules, the sea and the one ground material.</summary>
     public TileSet Tiles { get; } = new();
 
+    /// <summary>The hole's size stages.</summary>
+    public HoleSizeUpgrade HoleStages { get; }
+
+    /// <summary>The stage tables the level scene's registry holds.</summary>
+    public UpgradesDatabase Upgrades { get; }
+
+    /// <summary>Which tile shows each combination of land and sea corners.</summary>
+    public TilePatternRules TileRules => Tiles.Rules;
+
     /// <summary>Reads the data files from <paramref name="dataDirectory"/>; a bad file throws <see cref="DataFileException"/>.</summary>
     public static GameContent Load(string? dataDirectory = null)
     {
@@ -54,13 +66,14 @@ public sealed class GameContent
         var templates = new PropTemplateRegistry();
         props.RegisterTemplates(templates);
         var levels = LevelDatabaseLoader.Load(directory, templates);
-        return new GameContent(settings, levels, props) { DataDirectory = directory };
+        var holeStages = HoleStagesLoader.Load(directory);
+        return new GameContent(settings, levels, props, holeStages) { DataDirectory = directory };
     }
 
     public void RegisterScenes(SceneManager scenes)
     {
         scenes.Register(FirstScene, scene => BootScene.Build(this));
         scenes.Register(HomeScene, static _ => Scenes.HomeScene.Build());
-        scenes.Register(GameScene, static _ => Scenes.GameScene.Build());
+        scenes.Register(GameScene, _ => Scenes.GameScene.Build(this));
     }
 }

@@ -14,6 +14,8 @@ internal static class HomeScene
         var hub = new SceneObject("GameRefManager").AddComponent<GameRefManager>();
         hub.ClockController = new SceneObject("Clock").AddComponent<ClockController>();
         hub.cardController = new SceneObject("Cards").AddComponent<CardController>();
+        hub.CameraMain = GoalCardRowLayout.BuildHomeCamera();
+        GoalCardRowLayout.Build(hub);
 
         HomeUi.Build(hub);
         new SceneObject("TempGame").AddComponent<TempGame>();

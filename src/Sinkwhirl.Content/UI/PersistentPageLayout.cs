@@ -18,9 +18,8 @@ internal static class PersistentPageLayout
     {
         var root = UiKit.ScreenCanvas("UIPersistent", sortOrder);
 
-        // The joystick takes the whole screen as its touch area; its own widget is built under this object.
-        var joystickArea = UiKit.Fill(JoystickObjectName, root);
-        var joystick = joystickArea.Owner.AddComponent<JoystickAdapter>();
+        // The joystick takes the whole screen as its touch area; its base and knob are built under this object.
+        var joystick = Scenes.GoalCardRowLayout.AddJoystick(UiKit.Fill(JoystickObjectName, root));
 
         var blind = UiKit.Fill("BlindOverlay", root).Owner.AddComponent<Image>();
         blind.Color = Color.Black.WithAlpha(0f);

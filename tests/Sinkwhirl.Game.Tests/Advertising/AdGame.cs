@@ -42,7 +42,7 @@ public sealed class AdGame : IDisposable
         Game.Step();
         Game.Runtime.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
         Assert.True(StepUntil(() => Game.Runtime.Scenes.GetSceneByName(GameContent.GameScene) is not null &&
-            !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.IsMovementEnabled == true, 600), "play begins");
+            !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.CanDrag == true, 600), "play begins");
     }
 
     /// <summary>Runs until every placement of the mediation has an ad loaded.</summary>

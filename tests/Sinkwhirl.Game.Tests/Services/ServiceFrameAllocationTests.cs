@@ -8,7 +8,7 @@ public class ServiceFrameAllocationTests
     [Fact]
     public void Frames_with_music_playing_and_the_offline_watch_running_allocate_nothing()
     {
-        using var game = new BootedGame();
+        using var game = new BootedGame().WithoutLaunchScreen(); // the first scene alone: no level is loading meanwhile
         game.Step(120); // the services have started and remote values are in
         MusicController.Instance!.PlayMusic();
         game.Step(3);

@@ -16,7 +16,7 @@ public class LevelFlowTests
     {
         var game = new BootedGame();
         bool playing = game.Host.StepUntil(() => game.Runtime.Scenes.GetSceneByName(GameContent.GameScene) is not null &&
-            !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.IsMovementEnabled == true, 1200);
+            !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.CanDrag == true, 1200);
         if (!playing) game.Dispose();
         Assert.True(playing, "play begins");
         return game;
@@ -36,7 +36,7 @@ public class LevelFlowTests
         Assert.Same(game.Content.Levels.GetLevel(1), Asset.LevelData);
         var track = log.Messages.Where(m => m.StartsWith("[SolarTrack] :")).ToList();
         Assert.Equal(["[SolarTrack] :Show_Start", "[SolarTrack] :Show_Start_Level1"], track);
-        Assert.Equal(game.Content.Levels.GetLevel(1)!.GetGoalCounts(), GameRefManager.instance!.CardController.GoalCounts);
+        Assert.Equal(game.Content.Levels.GetLevel(1)!.GetGoalCounts().Keys, GameRefManager.instance!.CardController.Cards.Keys);
     }
 
     [Fact]

@@ -10,14 +10,14 @@ public static class FirstLevel
 {
     public static BootedGame Play()
     {
-        var game = new BootedGame();
+        var game = new BootedGame().WithoutLaunchScreen();
         game.Step();
         game.Runtime.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
         Assert.True(game.Host.StepUntil(IsPlaying, 600), "play begins");
         return game;
     }
 
-    public static bool IsPlaying() => LevelController.uiPersistent?.joystick.IsMovementEnabled == true && !SGame.Sinkwhirl.IsLoading;
+    public static bool IsPlaying() => LevelController.uiPersistent?.joystick.CanDrag == true && !SGame.Sinkwhirl.IsLoading;
 
     /// <summary>Runs frames for <paramref name="seconds"/>, and one more.</summary>
     public static void StepSeconds(this BootedGame game, float seconds) =>

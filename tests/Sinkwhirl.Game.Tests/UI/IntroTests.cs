@@ -128,7 +128,7 @@ public class IntroTests
             game.Step();
             bool introOn = TransitionLoadingController.instance?.IsCanvasOn() == true;
             introSeen |= introOn;
-            Assert.False(introOn && LevelController.uiPersistent?.joystick.IsMovementEnabled == true, "the joystick waits for the intro");
+            Assert.False(introOn && LevelController.uiPersistent?.joystick.CanDrag == true, "the joystick waits for the intro");
         }
         Assert.True(introSeen);
         Assert.True(FirstLevel.IsPlaying());

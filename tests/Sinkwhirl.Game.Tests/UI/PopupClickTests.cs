@@ -14,8 +14,15 @@ public class PopupClickTests
     {
         var target = SceneObject.Find(objectName) ?? throw new InvalidOperationException($"no object '{objectName}'");
         var face = target.GetComponentInChildren<Button>()!;
-        var centre = RectTransform.Of(face.Owner).WorldRect.Center;
-        var screen = new Vector2(centre.X, game.Runtime.ScreenHeight - centre.Y);
+        // A player taps a button once it is in reach: wait while it is still sliding or popping in.
+        Vector2 screen = default;
+        Assert.True(game.Host.StepUntil(() =>
+        {
+            var centre = RectTransform.Of(face.Owner).WorldRect.Center;
+            screen = new Vector2(centre.X, game.Runtime.ScreenHeight - centre.Y);
+            var hit = game.Runtime.UI.Raycast(screen);
+            return hit is not null && hit.Transform.Root == face.Owner.Transform.Root && face.Interactable;
+        }, 180), $"{objectName} can be tapped");
         game.Host.PressPointer(screen);
         game.Step();
         game.Host.ReleasePointer();

@@ -146,7 +146,7 @@ public class PopupWindowTests
             }
             else
             {
-                yield return Wait.Until(static () => LevelController.uiPersistent?.joystick.IsMovementEnabled == true && !SGame.Sinkwhirl.IsLoading);
+                yield return Wait.Until(static () => LevelController.uiPersistent?.joystick.CanDrag == true && !SGame.Sinkwhirl.IsLoading);
                 yield return m_stage();
             }
             Application.Quit();

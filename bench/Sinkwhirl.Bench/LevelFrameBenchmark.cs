@@ -1,0 +1,168 @@
+using System.Collections;
+using System.Diagnostics;
+using System.Numerics;
+using Sinkwhirl.Content;
+using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Hosting;
+using Sinkwhirl.Engine.Scenes;
+using Sinkwhirl.Engine.Storage;
+using Sinkwhirl.Engine.Timing;
+using Sinkwhirl.Game.Gameplay;
+using Sinkwhirl.Game.Shell;
+using SinkwhirlAsset = Sinkwhirl.Game.Shell.Sinkwhirl;
+
+namespace Sinkwhirl.Bench;
+
+/// <summary>
+/// The headless frame cost of the largest shipped level while the hole eats its way across it, steered through the
+/// joystick toward the nearest prop. Reports the median and worst frame, the bytes allocated per frame, and the
+/// physics phase of the same frames (fixed steps and trigger callbacks) as the floor. Not a BenchmarkDotNet run: the
+/// level changes as it is eaten, so every frame is measured once, in order.
+/// </summary>
+public static class LevelFrameBenchmark
+{
+    private const int WarmUpFrames = 120;
+
+    public static int Run(string[] args)
+    {
+        int frames = args.Length > 1 && int.TryParse(args[1], out int f) ? f : 900;
+        var content = GameContent.Load();
+        int levelNumber = LargestLevel(content);
+        using var host = new HeadlessHost(new HostOptions { Store = new MemoryKeyValueStore(), DataDirectory = Path.GetTempPath() });
+        content.RegisterScenes(host.Runtime.Scenes);
+        host.Runtime.Scenes.Load(GameContent.FirstScene);
+        host.Step();
+        SinkwhirlAsset.LevelNum = levelNumber;
+        host.Runtime.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
+        if (!host.StepUntil(() => !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.CanDrag == true, 1200))
+            throw new InvalidOperationException("The level did not start.");
+
+        var probe = new PhysicsProbe();
+        host.Runtime.AddSystem(FramePhase.Physics, probe);
+        new SceneObject("PhysicsProbe").AddComponent<PhysicsProbeMarker>().Probe = probe;
+
+        var level = LevelController.LevelBehavior!;
+        int props = level.Props.Count;
+        var steer = new Steering(host);
+        for (int i = 0; i < WarmUpFrames; i++) steer.Frame();
+
+        var frameMs = new double[frames];
+        var physicsMs = new double[frames];
+        long allocated = 0;
+        var frameBytes = new long[frames];
+        int eatenBefore = Eaten(level);
+        var clock = new Stopwatch();
+        for (int i = 0; i < frames; i++)
+        {
+            steer.Lean();
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            clock.Restart();
+            host.Step();
+            frameMs[i] = clock.Elapsed.TotalMilliseconds;
+            frameBytes[i] = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            allocated += frameBytes[i];
+            physicsMs[i] = probe.LastMs;
+        }
+        int eaten = Eaten(level) - eatenBefore;
+
+        int quietFrames = 0;
+        foreach (long b in frameBytes) if (b == 0) quietFrames++;
+        Array.Sort(frameBytes);
+        Array.Sort(frameMs);
+        Array.Sort(physicsMs);
+        Console.WriteLine($"Level {levelNumber}: {props} props, {eaten} eaten during {frames} measured frames (after {WarmUpFrames} warm-up), stage {PlayerBehavior.Player?.holeSizeUpgrade?.UpgradeLevel}.");
+        Console.WriteLine($"{"",14} {"median ms",10} {"p95 ms",8} {"worst ms",9}");
+        Console.WriteLine($"{"frame",14} {frameMs[frames / 2],10:F3} {frameMs[frames * 95 / 100],8:F3} {frameMs[^1],9:F3}");
+        Console.WriteLine($"{"physics phase",14} {physicsMs[frames / 2],10:F3} {physicsMs[frames * 95 / 100],8:F3} {physicsMs[^1],9:F3}");
+        Console.WriteLine($"bytes allocated per frame: mean {allocated / (double)frames:F1} (the eats' floating texts, card tweens, stage-ups), median {frameBytes[frames / 2]}, {quietFrames} of {frames} frames allocate nothing");
+        Console.WriteLine($"frame / physics (median): {frameMs[frames / 2] / Math.Max(physicsMs[frames / 2], 1e-6):F2}");
+        return 0;
+    }
+
+    private static int LargestLevel(GameContent content)
+    {
+        int best = 1, bestCount = -1;
+        for (int i = 0; i < content.Levels.Levels.Count; i++)
+        {
+            var level = content.Levels.Levels[i];
+            int count = (level.Props?.Length ?? 0) + (level.SpecialProps?.Length ?? 0);
+            if (count > bestCount) (best, bestCount) = (i + 1, count);
+        }
+        return best;
+    }
+
+    private static int Eaten(LevelBehavior level)
+    {
+        int eaten = 0;
+        foreach (var prop in level.Props) if (prop.IsEaten) eaten++;
+        return eaten;
+    }
+
+    /// <summary>Holds the pointer down and leans it toward the nearest prop still on the ground.</summary>
+    private sealed class Steering(HeadlessHost host)
+    {
+        private static readonly Vector2 s_anchor = new(270f, 720f);
+        private bool m_pressed;
+
+        public void Frame()
+        {
+            Lean();
+            host.Step();
+        }
+
+        public void Lean()
+        {
+            if (!m_pressed)
+            {
+                host.MovePointer(s_anchor);
+                host.PressPointer(s_anchor);
+                m_pressed = true;
+                return;
+            }
+            var hole = PlayerBehavior.Player;
+            var level = LevelController.LevelBehavior;
+            if (hole is null || level is null) return;
+            Vector3 from = hole.Position;
+            Vector3 target = from;
+            float best = float.MaxValue;
+            foreach (var (_, props) in level.GoalPropData)
+                foreach (var prop in props)
+                {
+                    float distance = Vector3.DistanceSquared(prop.Transform.Position, from);
+                    if (distance < best) (best, target) = (distance, prop.Transform.Position);
+                }
+            var flat = new Vector2(target.X - from.X, from.Z - target.Z);
+            host.MovePointer(flat.LengthSquared() > 1e-6f ? s_anchor + Vector2.Normalize(flat) * 60f : s_anchor);
+        }
+    }
+
+    /// <summary>Ends the physics timing: it runs right after the physics world in the physics phase.</summary>
+    private sealed class PhysicsProbe : IFrameSystem
+    {
+        private readonly Stopwatch m_clock = Stopwatch.StartNew();
+        private double m_start;
+
+        public double LastMs { get; private set; }
+
+        public void MarkStart() => m_start = m_clock.Elapsed.TotalMilliseconds;
+
+        public void RunFrame() => LastMs = m_clock.Elapsed.TotalMilliseconds - m_start;
+    }
+
+    /// <summary>Starts the physics timing from a routine: routines run just before the physics phase.</summary>
+    private sealed class PhysicsProbeMarker : Component
+    {
+        public PhysicsProbe? Probe;
+
+        protected override void Start() => StartRoutine(Mark());
+
+        private IEnumerator Mark()
+        {
+            while (true)
+            {
+                yield return null;
+                Probe?.MarkStart();
+            }
+        }
+    }
+}

@@ -1,0 +1,173 @@
+using System.Globalization;
+using System.Numerics;
+using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Rendering;
+using Sinkwhirl.Engine.Tweens;
+using Sinkwhirl.Engine.UI;
+using Sinkwhirl.Game.Shell;
+
+namespace Sinkwhirl.Game.Gameplay;
+
+/// <summary>
+/// One goal card: the prop's icon and how many are still to eat, with a face that flips from its back to its
+/// front, a slide into its slot, a punch on every eat and a tick when done. A flip turns the card edge-on by
+/// squeezing it across, swaps the face, and opens it again.
+/// </summary>
+public sealed class GoalCard : Component
+{
+
+    public Label? quantity;
+    public Image? iconImage;
+    public Image? fullImage;
+    public Sprite? front, back, hardBack, superBack;
+    public Image? tick;
+    public ParticleEmitter? collectedParticle;
+    public float moveDuration = 0.35f;
+
+    private int qtity;
+    private string _uniqueID = "";
+    private LevelDifficulty _levelDifficulty = LevelDifficulty.Normal;
+    private bool isMoving;
+    private bool isFlipping;
+    private bool isTicking;
+    private Tween? movingTween;
+    private Tween? flipSequence;
+    private RectTransform? m_rect;
+
+    public RectTransform Rect => m_rect ??= GetComponent<RectTransform>()
+        ?? throw new InvalidOperationException($"Goal card '{Name}' needs a RectTransform.");
+
+    public Image? IconImage => iconImage;
+    public Sprite? Back => back;
+    public float MoveDuration => moveDuration;
+    public string UniqueID => _uniqueID;
+    public bool IsMoving => isMoving;
+    public bool IsFlipping => isFlipping;
+    public bool IsTicking => isTicking;
+
+    /// <summary>The count still to eat; it may go below zero. Writing it refreshes the label.</summary>
+    public int Qtity
+    {
+        get => qtity;
+        set
+        {
+            qtity = value;
+            UpdateQuantity();
+        }
+    }
+
+    public void Init(string uid)
+    {
+        _uniqueID = uid ?? throw new ArgumentNullException(nameof(uid));
+        Sprite? icon = Shell.Sinkwhirl.PropIcons?.GetSprite(uid);
+        if (icon is not null && iconImage is not null) iconImage.Sprite = icon;
+        tick?.Owner.SetActive(false);
+        isTicking = false;
+    }
+
+    public void ShowBack(LevelDifficulty difficulty)
+    {
+        if (fullImage is not null) fullImage.Sprite = difficulty switch
+        {
+            LevelDifficulty.Hard => hardBack,
+            LevelDifficulty.Super => superBack,
+            _ => back,
+        };
+        quantity?.Owner.SetActive(false);
+        iconImage?.Owner.SetActive(false);
+        tick?.Owner.SetActive(false);
+    }
+
+    public void ShowFront()
+    {
+        if (fullImage is not null) fullImage.Sprite = front;
+        iconImage?.Owner.SetActive(true);
+        quantity?.Owner.SetActive(!isTicking);
+        tick?.Owner.SetActive(isTicking);
+    }
+
+    public void ShowTick(float duration = 0f, bool isShow = true)
+    {
+        isTicking = true;
+        quantity?.Owner.SetActive(false);
+        tick?.Owner.SetActive(true);
+    }
+
+    public void UpdateQuantity()
+    {
+        if (quantity is not null) quantity.Text = qtity.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void PunchIcon()
+    {
+        collectedParticle?.Burst(12);
+        if (iconImage is null || Tween.IsTweening(iconImage.Transform)) return;
+        iconImage.Transform.TweenPunchScale(new Vector3(0.2f), 0.3f, vibrato: 1, elasticity: 0.5f)
+            .SetEase(Ease.OutBack)
+            .BindTo(iconImage);
+    }
+
+    /// <summary>Slides the card to <paramref name="dest"/> in its parent; a new slide replaces a running one.</summary>
+    public void MoveToPos(Vector2 dest, Action? callBack = null, bool flip = false)
+    {
+        movingTween?.Kill();
+        isMoving = true;
+        RectTransform rect = Rect;
+        movingTween = Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, dest, moveDuration)
+            .SetEase(Ease.OutBack)
+            .BindTo(this)
+            .OnComplete(() =>
+            {
+                isMoving = false;
+                callBack?.Invoke();
+            });
+    }
+
+    /// <summary>Turns the card edge-on, shows its front (or its back), and turns it face-on again.</summary>
+    public void DoFlip(Action? callBack, bool needShowFont, float backFlipTime)
+    {
+        flipSequence?.Kill();
+        isFlipping = true;
+        float half = backFlipTime / 2f;
+        Transform transform = Transform;
+        flipSequence = Tween.Sequence().BindTo(this)
+            .Append(Tween.To(() => transform.LocalScale.X, x => SetWidthScale(transform, x), 0f, half).SetEase(Ease.Linear))
+            .AppendCallback(() =>
+            {
+                if (needShowFont) ShowFront();
+                else ShowBack(_levelDifficulty);
+            })
+            .Append(Tween.To(() => transform.LocalScale.X, x => SetWidthScale(transform, x), 1f, half).SetEase(Ease.Linear))
+            .OnComplete(() =>
+            {
+                isFlipping = false;
+                callBack?.Invoke();
+            });
+    }
+
+    public void Pause()
+    {
+        movingTween?.Pause();
+        flipSequence?.Pause();
+    }
+
+    public void Resume()
+    {
+        movingTween?.Play();
+        flipSequence?.Play();
+    }
+
+    public void Stop()
+    {
+        movingTween?.Kill();
+        flipSequence?.Kill();
+        isMoving = false;
+        isFlipping = false;
+    }
+
+    private static void SetWidthScale(Transform transform, float x)
+    {
+        Vector3 scale = transform.LocalScale;
+        transform.LocalScale = new Vector3(x, scale.Y, scale.Z);
+    }
+}

@@ -1,0 +1,261 @@
+using System.Globalization;
+using System.Numerics;
+using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Async;
+using Sinkwhirl.Engine.Rendering;
+using Sinkwhirl.Game.Foundation;
+using Sinkwhirl.Game.Shell;
+
+namespace Sinkwhirl.Game.Gameplay;
+
+/// <summary>
+/// The current level's owner of props: it creates them from the catalogue, counts eaten props against the
+/// goals, adds their value to the score <see cref="collectedPrice"/>, counts the goal cards down, grows the hole
+/// through its stages and reports the win once the last goal card has finished its completion.
+/// </summary>
+public sealed class LevelBehavior : Component
+{
+    /// <summary>A released prop below this height has fallen out of the world and counts as eaten.</summary>
+    public const float FallOutHeight = -20f;
+
+    private static readonly LevelBounds s_emptyLevelBounds = new(-10f, 10f, -10f, 10f);
+
+    public Level? currentLevel;
+    public int collectedPrice;
+    public GroundBehavior? groundBehavior;
+    public Transform? groundCollider;
+
+    private Dictionary<string, int> _goalData = [];
+    private readonly List<PropBehavior> prop = [];
+    private readonly Dictionary<string, List<PropBehavior>> currentGoalPropDict = [];
+    private readonly HashSet<int> propSizeSet = [];
+    private readonly List<PropBehavior> m_tempList = [];
+    private MapThemeDatabase? _themeDatabase;
+    private GroundGenerator? groundGenerator;
+    private readonly Action<string> m_winCheck;
+    private readonly PropBehaviorDelegate m_onPropEaten;
+    private bool m_stageCheckRunning;
+    private bool m_stageCheckAgain;
+
+    public LevelBehavior()
+    {
+        m_winCheck = OnGoalCardCompleted;
+        m_onPropEaten = OnPropEaten;
+    }
+
+    public static LevelBounds LevelBounds { get; private set; }
+    public static Vector2 LevelSize { get; private set; }
+    public static Vector2 LevelCenter { get; private set; }
+    public static Vector3 PlayerSpawnPosition { get; private set; }
+
+    public GroundGenerator? GroundGenerator => groundGenerator;
+    public IReadOnlyList<PropBehavior> Props => prop;
+    public IReadOnlyDictionary<string, List<PropBehavior>> GoalPropData => currentGoalPropDict;
+    public IReadOnlyDictionary<string, int> GoalData => _goalData;
+
+    /// <summary>Takes the level: its goal counts, its bounds on the ground plane (Y is world z) and the hole's spawn point.</summary>
+    public void LoadLevel(Level newLevel, bool forceLoad = false)
+    {
+        currentLevel = newLevel ?? throw new ArgumentNullException(nameof(newLevel));
+        _goalData = new Dictionary<string, int>(newLevel.GetGoalCounts());
+
+        bool any = false;
+        float minX = 0f, maxX = 0f, minY = 0f, maxY = 0f;
+        foreach (PropPlacement placement in AllPlacements(newLevel))
+        {
+            Vector3 p = placement.Position;
+            if (!any)
+            {
+                (minX, maxX, minY, maxY) = (p.X, p.X, p.Z, p.Z);
+                any = true;
+                continue;
+            }
+            minX = MathF.Min(minX, p.X);
+            maxX = MathF.Max(maxX, p.X);
+            minY = MathF.Min(minY, p.Z);
+            maxY = MathF.Max(maxY, p.Z);
+        }
+        LevelBounds bounds = any ? new LevelBounds(minX, maxX, minY, maxY) : s_emptyLevelBounds;
+        float spawnOffset = Shell.Sinkwhirl.Instance?.playerSpawnOffset ?? 0.5f;
+        SetBounds(bounds, spawnOffset);
+    }
+
+    /// <summary>Stores the level's bounds, size, centre and the hole's spawn point in front of the nearest props.</summary>
+    public static void SetBounds(LevelBounds bounds, float playerSpawnOffset)
+    {
+        LevelBounds = bounds;
+        LevelSize = new Vector2(bounds.MaxX - bounds.MinX, bounds.MaxY - bounds.MinY);
+        LevelCenter = new Vector2((bounds.MinX + bounds.MaxX) / 2f, (bounds.MinY + bounds.MaxY) / 2f);
+        PlayerSpawnPosition = new Vector3(LevelCenter.X, 0f, bounds.MinY - playerSpawnOffset);
+    }
+
+    /// <summary>Creates the props and the ground objects: "GroundBehavior", "GroundGenerator" and "GroundCollider" (layer 10).</summary>
+    public void Init(MapThemeDatabase? themeDatabase)
+    {
+        for (int i = Transform.ChildCount - 1; i >= 0; i--) Transform.GetChild(i).SetParent(null);
+        _themeDatabase = themeDatabase;
+        if (currentLevel is not null) InitProp(currentLevel);
+
+        groundBehavior = new SceneObject("GroundBehavior").AddComponent<GroundBehavior>();
+
+        Template? generatorTemplate = Shell.Sinkwhirl.Instance?.groundGenerator;
+        SceneObject generatorObject = generatorTemplate is not null ? Instantiate(generatorTemplate) : new SceneObject();
+        generatorObject.Name = "GroundGenerator";
+        groundGenerator = generatorObject.GetComponent<GroundGenerator>() ?? generatorObject.AddComponent<GroundGenerator>();
+
+        var colliderObject = new SceneObject("GroundCollider");
+        colliderObject.Layer = LevelController.GroundLayer;
+        groundCollider = colliderObject.Transform;
+    }
+
+    /// <summary>Creates one prop per placement, regular ones first, named "{number}_{id}".</summary>
+    public void InitProp(Level level)
+    {
+        prop.Clear();
+        currentGoalPropDict.Clear();
+        LevelDatabase database = SGame.Sinkwhirl.levelDatabase;
+        foreach (PropPlacement placement in level.Props ?? [])
+            CreateProp(database, placement);
+        foreach (SpecialPropPlacement placement in level.SpecialProps ?? [])
+            CreateProp(database, placement);
+    }
+
+    private void CreateProp(LevelDatabase database, PropPlacement placement)
+    {
+        Prop entry = database.GetProp(placement.PropUniqueID)
+            ?? throw new InvalidOperationException($"Level placement of '{placement.PropUniqueID}' names no prop of the catalogue.");
+        propSizeSet.Add(entry.Cost);
+        var obj = Instantiate(entry.Prefab, Transform);
+        obj.Transform.Position = placement.Position;
+        obj.Transform.EulerAngles = placement.Rotation;
+        if (placement is SpecialPropPlacement special) obj.Transform.LocalScale = special.ScaleSize;
+        obj.Name = string.Format(CultureInfo.InvariantCulture, "{0}_{1}", prop.Count, entry.UniqueID);
+
+        // Any template with a rigid body and colliders makes a prop; one without its own component gets one.
+        PropBehavior behavior = obj.GetComponent<PropBehavior>() ?? obj.AddComponent<PropBehavior>();
+        behavior.BindPhysics();
+        prop.Add(behavior);
+        behavior.Prop = entry;
+        behavior.Data = placement;
+        if (!currentGoalPropDict.TryGetValue(entry.UniqueID, out List<PropBehavior>? list))
+        {
+            list = [];
+            currentGoalPropDict.Add(entry.UniqueID, list);
+        }
+        list.Add(behavior);
+        behavior.OnEatenCallback = m_onPropEaten;
+    }
+
+    protected override void Update() => EatFallenProps();
+
+    // Released props that missed the eat zone and fell off the ground are eaten too.
+    private void EatFallenProps()
+    {
+        m_tempList.Clear();
+        foreach (var (_, props) in currentGoalPropDict)
+        {
+            foreach (PropBehavior candidate in props)
+                if (candidate.IsActive && candidate.Transform.Position.Y < FallOutHeight) m_tempList.Add(candidate);
+        }
+        foreach (PropBehavior fallen in m_tempList) fallen.EatenCoroutine();
+        m_tempList.Clear();
+    }
+
+    /// <summary>One eaten prop: its "+cost" floats up, its goal and card count down, the score grows, the hole may grow.</summary>
+    public void OnPropEaten(PropBehavior eaten)
+    {
+        Prop entry = eaten.Prop ?? throw new InvalidOperationException($"Prop '{eaten.Name}' was eaten without a catalogue entry.");
+        ShowFloatingText(entry.Cost);
+        if (currentGoalPropDict.TryGetValue(entry.UniqueID, out List<PropBehavior>? live)) live.Remove(eaten);
+        if (_goalData.TryGetValue(entry.UniqueID, out int count)) _goalData[entry.UniqueID] = count - 1;
+        GameRefManager.instance?.cardController.ReduceCard(entry, null, null, m_winCheck);
+        collectedPrice += entry.Cost;
+        CheckHoleUpgrade().Forget();
+    }
+
+    public void ShowFloatingText(int income)
+    {
+        var hole = PlayerBehavior.Player;
+        if (hole is null) return;
+        var asset = Shell.Sinkwhirl.Instance;
+        Vector3 position = hole.Position + (asset?.incomeTextOffset ?? Vector3.Zero);
+        Quaternion rotation = SkyrigCameraController.MainCamera?.Transform.Rotation ?? Quaternion.Identity;
+        FloatingText.Spawn(FloatingText.IncomeStyle, "+" + income.ToString(CultureInfo.InvariantCulture), position, rotation, asset?.incomeTextScale ?? 1f);
+    }
+
+    // Called when a goal card has finished its completion; a level is won only then, never on the eat itself.
+    private void OnGoalCardCompleted(string uniqueID)
+    {
+        if (_goalData.Count == 0) return;
+        foreach (var (_, count) in _goalData)
+            if (count > 0) return;
+        Shell.Sinkwhirl.Instance?.OnSucc();
+    }
+
+    /// <summary>
+    /// Fills the hole's progress bar and moves it up a stage for every threshold the score has passed. Checks
+    /// run one after another: a check asked for while one is awaiting its animations runs once that one is done,
+    /// so each threshold gives exactly one stage-up.
+    /// </summary>
+    public async Task CheckHoleUpgrade()
+    {
+        if (m_stageCheckRunning)
+        {
+            m_stageCheckAgain = true;
+            return;
+        }
+        m_stageCheckRunning = true;
+        try
+        {
+            do
+            {
+                m_stageCheckAgain = false;
+                await RunStageCheck();
+            }
+            while (m_stageCheckAgain && this.IsAlive());
+        }
+        finally
+        {
+            m_stageCheckRunning = false;
+        }
+    }
+
+    private async Task RunStageCheck()
+    {
+        var hole = PlayerBehavior.Player;
+        HoleSizeUpgrade? table = hole?.holeSizeUpgrade;
+        if (hole is null || table is null) return;
+        int stageCount = table.Upgrades.Length;
+        int level = table.UpgradeLevel;
+        int start = 0, end = 0;
+        for (int i = 0; i < stageCount - 1; i++)
+        {
+            end += table.Upgrades[i + 1].price;
+            if (i < level)
+            {
+                start = end;
+                continue;
+            }
+            if (i > level) break;
+
+            hole.playerComponent?.SetHoleInfo(collectedPrice, VeltroEngineExtension.Remap(collectedPrice, start, end, 0f, 1f));
+            if (collectedPrice > end)
+            {
+                level++;
+                table.UpgradeStage();
+                HoleSizeUpgradeStage stage = table.GetCurrentStage();
+                Task grow = hole.OnUpgrade();
+                Task bar = hole.playerComponent?.OnUpgrade() ?? Task.CompletedTask;
+                await Task.WhenAll(grow, bar);
+                SkyrigCameraController.SetOffsetMultiplier(stage.cameraOffsetMultiplier, table.TransitionDuration, table.TransitionEase);
+            }
+            start = end;
+        }
+    }
+
+    private static IEnumerable<PropPlacement> AllPlacements(Level level)
+    {
+        foreach (PropPlacement placement in level.Props ?? []) yield return placement;
+        foreach (SpecialPropPlacement placement in level.SpecialProps ?? []) yield return placement;
+    }
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Physics;
+using Sinkwhirl.Game.Shell;
+
+namespace Sinkwhirl.Game.Gameplay;
+
+/// <summary>
+/// A prop of the level: kinematic until the hole's release trigger (layer 7) touches it, then simulated and pushed
+/// down; eaten once when it touches the hole's eat trigger (layer 11) or, once released, falls below the world.
+/// </summary>
+public class PropBehavior : Component
+{
+    public const int ReleaseLayer = 7;
+    public const int EatLayer = 11;
+
+    public Rigidbody? _rigidbody;
+    public List<Collider> colliders = [];
+
+    public Rigidbody? Rigidbody => _rigidbody;
+    public List<Collider> Colliders => colliders;
+
+    /// <summary>The catalogue entry, set when the prop is created.</summary>
+    public Prop? Prop { get; set; }
+
+    /// <summary>The placement the prop was created from.</summary>
+    public PropPlacement? Data { get; set; }
+
+    /// <summary>Released to physics.</summary>
+    public bool IsActive { get; set; }
+
+    /// <summary>Eaten; set once.</summary>
+    public bool IsEaten { get; private set; }
+
+    public PropBehaviorDelegate? OnEatenCallback { get; set; }
+
+    /// <summary>
+    /// Fills in the rigid body and colliders from the prop's object tree when the template left them out, and holds
+    /// the body still until the hole releases it.
+    /// </summary>
+    public void BindPhysics()
+    {
+        _rigidbody ??= GetComponent<Rigidbody>();
+        if (_rigidbody is not null) _rigidbody.IsKinematic = true;
+        if (colliders.Count == 0) Owner.GetComponentsInChildren(colliders, includeInactive: true);
+        foreach (Collider collider in colliders)
+        {
+            if (collider.Owner == Owner || collider.Owner.GetComponent<PropTriggerRelay>() is not null) continue;
+            collider.Owner.AddComponent<PropTriggerRelay>().prop = this;
+        }
+    }
+
+    public void Init(Prop prop, PropPlacement data, bool automaticCheckingPhysics)
+    {
+        Prop = prop;
+        Data = data;
+        if (automaticCheckingPhysics) CheckPropActivationRule();
+    }
+
+    public void SetOnEatenCallback(PropBehaviorDelegate callback) => OnEatenCallback = callback;
+
+    protected override void Start()
+    {
+        // A prop made during a frame can meet the hole in that frame's physics step, before it starts: it stays released.
+        if (_rigidbody is not null && !IsActive) _rigidbody.IsKinematic = true;
+        foreach (Collider collider in colliders) collider.Owner.Layer = Owner.Layer;
+    }
+
+    protected override void OnTriggerEnter(Collider other) => OnColliderEnteredTrigger(other);
+
+    internal void OnColliderEnteredTrigger(Collider other)
+    {
+        int layer = other.Owner.Layer;
+        if (layer == ReleaseLayer) ActivateProp();
+        else if (layer == EatLayer) EatenCoroutine();
+    }
+
+    /// <summary>Hands the prop to physics and pushes it down for one step.</summary>
+    public void ActivateProp()
+    {
+        IsActive = true;
+        if (_rigidbody is null) return;
+        _rigidbody.IsKinematic = false;
+        _rigidbody.Wake();
+        float force = Shell.Sinkwhirl.Instance?.propDownwardForce ?? 10f;
+        _rigidbody.AddForce(new Vector3(0f, -force, 0f), ForceMode.Force);
+    }
+
+    public virtual void CheckPropActivationRule() { }
+
+    /// <summary>Eats the prop once: it stops, disappears and reports itself.</summary>
+    public virtual Task EatenCoroutine()
+    {
+        if (IsEaten) return Task.CompletedTask;
+        IsEaten = true;
+        if (_rigidbody is not null) _rigidbody.IsKinematic = true;
+        Owner.SetActive(false);
+        OnEatenCallback?.Invoke(this);
+        return Task.CompletedTask;
+    }
+
+    public void DebugEat() => EatenCoroutine();
+}

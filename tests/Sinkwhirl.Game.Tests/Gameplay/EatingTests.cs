@@ -1,0 +1,144 @@
+using System.Numerics;
+using Sinkwhirl.Content;
+using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Physics;
+using Sinkwhirl.Engine.Rendering;
+using Sinkwhirl.Engine.Scenes;
+using Sinkwhirl.Game.Gameplay;
+using Sinkwhirl.Game.Shell;
+using Sinkwhirl.Game.Tests.Support;
+using SinkwhirlAsset = Sinkwhirl.Game.Shell.Sinkwhirl;
+
+namespace Sinkwhirl.Game.Tests.Gameplay;
+
+public sealed class EatingTests
+{
+    private static PropBehavior Crate(Vector3 position, bool triggerable = false)
+    {
+        var obj = new SceneObject("Crate");
+        obj.Transform.Position = position;
+        obj.AddComponent<Rigidbody>();
+        obj.AddComponent<BoxCollider>().Size = Vector3.One;
+        PropBehavior prop = triggerable ? obj.AddComponent<TriggerableProp>() : obj.AddComponent<PropBehavior>();
+        prop.BindPhysics();
+        return prop;
+    }
+
+    private static SceneObject Trigger(int layer, Vector3 position)
+    {
+        var obj = new SceneObject($"Trigger {layer}") { Layer = layer };
+        obj.Transform.Position = position;
+        var sphere = obj.AddComponent<SphereCollider>();
+        sphere.Radius = 0.5f;
+        sphere.IsTrigger = true;
+        return obj;
+    }
+
+    [Fact]
+    public void The_release_trigger_hands_a_prop_to_physics_and_the_eat_trigger_eats_it_once()
+    {
+        using var world = new GameWorld();
+        var prop = Crate(new Vector3(0f, 0f, 0f));
+        int eaten = 0;
+        prop.OnEatenCallback = _ => eaten++;
+        world.Step();
+        Assert.True(prop.Rigidbody!.IsKinematic);
+
+        var release = Trigger(PropBehavior.ReleaseLayer, new Vector3(0f, 0f, 0f));
+        world.Step();
+        Assert.True(prop.IsActive);
+        Assert.False(prop.Rigidbody.IsKinematic);
+        Assert.False(prop.IsEaten);
+
+        EngineObject.Destroy(release);
+        var eat = Trigger(PropBehavior.EatLayer, prop.Transform.Position);
+        world.Step();
+        Assert.True(prop.IsEaten);
+        Assert.False(prop.Owner.ActiveSelf);
+        Assert.True(prop.Rigidbody.IsKinematic);
+
+        prop.EatenCoroutine();
+        prop.Owner.SetActive(true);
+        world.Step(2);
+        Assert.Equal(1, eaten);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void Other_layers_neither_release_nor_eat(int layer)
+    {
+        using var world = new GameWorld();
+        var prop = Crate(Vector3.Zero);
+        Trigger(layer, Vector3.Zero);
+        world.Step(2);
+        Assert.False(prop.IsActive);
+        Assert.False(prop.IsEaten);
+    }
+
+    [Fact]
+    public void A_triggerable_prop_is_released_but_never_eaten()
+    {
+        using var world = new GameWorld();
+        var prop = Crate(Vector3.Zero, triggerable: true);
+        Trigger(PropBehavior.ReleaseLayer, Vector3.Zero);
+        Trigger(PropBehavior.EatLayer, Vector3.Zero);
+        world.Step(2);
+        Assert.True(prop.IsActive);
+        Assert.False(prop.IsEaten);
+    }
+
+    /// <summary>Level 1 of the shipped content, in play: six cones to eat (cost 1) and two crates that are no goal (cost 2).</summary>
+    private static BootedGame PlayFirstLevel()
+    {
+        var game = new BootedGame();
+        game.Step();
+        game.Runtime.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
+        Assert.True(game.Host.StepUntil(() => !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.CanDrag == true, 600), "play begins");
+        return game;
+    }
+
+    [Theory]
+    [InlineData(-19.99f, false)]
+    [InlineData(-20.01f, true)]
+    public void A_released_prop_that_falls_out_of_the_world_is_eaten(float height, bool eaten)
+    {
+        using var game = PlayFirstLevel();
+        var crate = LevelController.LevelBehavior!.Props.First(p => p.Prop!.UniqueID == "crate" && !p.IsActive);
+        crate.IsActive = true;
+        crate.Transform.Position = new Vector3(-4f, height, 0f);
+        game.Step();
+        Assert.Equal(eaten, crate.IsEaten);
+    }
+
+    [Fact]
+    public void A_prop_that_is_no_goal_still_scores_and_shows_its_cost()
+    {
+        using var game = PlayFirstLevel();
+        var level = LevelController.LevelBehavior!;
+        var goalsBefore = level.GoalData.ToDictionary();
+        int scoreBefore = level.collectedPrice;
+        var crate = level.Props.First(p => p.Prop!.UniqueID == "crate" && !p.IsEaten);
+
+        crate.DebugEat();
+        crate.DebugEat();
+
+        Assert.Equal(scoreBefore + 2, level.collectedPrice);
+        Assert.Equal(goalsBefore, level.GoalData);
+        Assert.DoesNotContain(crate, level.GoalPropData["crate"]);
+        var texts = game.Runtime.Scenes.LoadedScenes.SelectMany(s => s.Roots).Where(o => o.Name == "FloatingText Income").ToList();
+        Assert.Contains(texts, t => t.GetComponent<WorldLabel>()!.Text == "+2");
+    }
+
+    [Fact]
+    public void The_win_comes_when_the_last_cards_completion_ends_not_on_the_eat()
+    {
+        using var game = PlayFirstLevel();
+        var level = LevelController.LevelBehavior!;
+        foreach (var cone in level.GoalPropData["cone"].ToList()) cone.DebugEat();
+
+        Assert.Equal(0, level.GoalData["cone"]);
+        Assert.Equal(1, SinkwhirlAsset.LevelNum);
+        Assert.True(game.Host.StepUntil(() => SinkwhirlAsset.LevelNum == 2, 120), "the win after the card's completion");
+    }
+}
