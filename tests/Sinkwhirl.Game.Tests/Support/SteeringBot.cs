@@ -1,12 +1,14 @@
 using System.Numerics;
 using Sinkwhirl.Engine.Hosting;
+using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Game.Gameplay;
 
 namespace Sinkwhirl.Game.Tests.Support;
 
 /// <summary>
 /// Plays a level the way a player would: holds the pointer down on the in-level page and drags it toward the
-/// nearest prop still to eat (a goal prop while any is left), frame after frame.
+/// nearest prop it can swallow now — a goal prop when one fits the hole, else any prop that fits, to grow —
+/// frame after frame.
 /// </summary>
 public sealed class SteeringBot(HeadlessHost host)
 {
@@ -14,7 +16,14 @@ public sealed class SteeringBot(HeadlessHost host)
     private static readonly Vector2 s_anchor = new(270f, 720f);
     private const float Lean = 60f;
 
+    // A target chased this many frames without anything being eaten is given up on, as a player would.
+    private const int PatienceFrames = 150;
+
     private bool m_pressed;
+    private readonly HashSet<PropBehavior> m_givenUp = [];
+    private PropBehavior? m_target;
+    private int m_framesOnTarget;
+    private int m_lastCollected;
 
     /// <summary>Leans toward the nearest target for one frame; presses first when the finger is up.</summary>
     public void Steer()
@@ -27,7 +36,13 @@ public sealed class SteeringBot(HeadlessHost host)
             host.Step();
         }
         var hole = PlayerBehavior.Player;
-        var target = NearestTarget(hole?.Position ?? Vector3.Zero);
+        TrackProgress();
+        var target = NearestTarget(hole?.Position ?? Vector3.Zero, m_givenUp);
+        if (target != m_target)
+        {
+            m_target = target;
+            m_framesOnTarget = 0;
+        }
         Vector2 lean = Vector2.Zero;
         if (hole is not null && target is not null)
         {
@@ -46,27 +61,66 @@ public sealed class SteeringBot(HeadlessHost host)
         host.Step();
     }
 
-    private static PropBehavior? NearestTarget(Vector3 from)
+    private void TrackProgress()
+    {
+        int collected = LevelController.LevelBehavior?.collectedPrice ?? 0;
+        if (collected != m_lastCollected)
+        {
+            m_lastCollected = collected;
+            m_framesOnTarget = 0;
+            m_givenUp.Clear(); // the hole may have grown: every prop is worth a new try
+            return;
+        }
+        if (m_target is not null && ++m_framesOnTarget > PatienceFrames)
+        {
+            m_givenUp.Add(m_target);
+            m_target = null;
+        }
+    }
+
+    private static PropBehavior? NearestTarget(Vector3 from, HashSet<PropBehavior> givenUp)
     {
         var level = LevelController.LevelBehavior;
-        if (level is null) return null;
+        var hole = PlayerBehavior.Player;
+        if (level is null || hole is null) return null;
+        float radius = hole.Transform.LossyScale.X;
         PropBehavior? best = null;
-        bool bestIsGoal = false;
+        int bestRank = int.MaxValue;
         float bestDistance = float.MaxValue;
         foreach (var (id, props) in level.GoalPropData)
         {
             bool isGoal = level.GoalData.TryGetValue(id, out int left) && left > 0;
             foreach (var prop in props)
             {
+                if (prop.IsEaten || givenUp.Contains(prop)) continue;
+                bool fits = Footprint(prop) <= radius * 0.98f;
+                // Goals that fit first, then anything that fits (to grow), then goals that do not fit yet.
+                int rank = isGoal && fits ? 0 : fits ? 1 : isGoal ? 2 : 3;
                 float distance = Vector3.DistanceSquared(prop.Transform.Position, from);
-                if ((isGoal && !bestIsGoal) || (isGoal == bestIsGoal && distance < bestDistance))
+                if (rank < bestRank || (rank == bestRank && distance < bestDistance))
                 {
                     best = prop;
-                    bestIsGoal = isGoal;
+                    bestRank = rank;
                     bestDistance = distance;
                 }
             }
         }
         return best;
+    }
+
+    /// <summary>How far the prop reaches from its centre on the ground plane.</summary>
+    private static float Footprint(PropBehavior prop)
+    {
+        var renderers = new List<MeshRenderer>();
+        prop.Owner.GetComponentsInChildren(renderers);
+        float reach = 0f;
+        foreach (var renderer in renderers)
+        {
+            var bounds = renderer.WorldBounds;
+            var centre = prop.Transform.Position;
+            reach = MathF.Max(reach, MathF.Max(MathF.Max(MathF.Abs(bounds.Max.X - centre.X), MathF.Abs(bounds.Min.X - centre.X)),
+                                               MathF.Max(MathF.Abs(bounds.Max.Z - centre.Z), MathF.Abs(bounds.Min.Z - centre.Z))));
+        }
+        return reach;
     }
 }
