@@ -24,9 +24,11 @@ if (options.ShowHelp)
 
 GameContent content;
 RemoteConfigServer remoteConfig;
+AdSettings adSettings;
 try
 {
     content = GameContent.Load();
+    adSettings = AdSettings.Load(content.DataDirectory);
     remoteConfig = RemoteConfigServer.Load(options.RemoteConfigPath ?? ServiceSettingsLoader.ShippedRemoteConfigPath);
 }
 catch (Exception e) when (e is DataFileException or SdkSettingsException)
@@ -36,7 +38,7 @@ catch (Exception e) when (e is DataFileException or SdkSettingsException)
 }
 
 // The desktop mediation accepts the credentials the ad settings hold, and behaves as --ads asks.
-var mediation = new MediationSettings { AppId = AdSettings.AppId, AppKey = AdSettings.AppKey };
+var mediation = new MediationSettings { AppId = adSettings.AppId, AppKey = adSettings.AppKey };
 if (options.Ads is { } adsMode) MediationSettings.TryApplyMode(mediation, adsMode);
 MediationSdk.LaunchSettings = mediation;
 

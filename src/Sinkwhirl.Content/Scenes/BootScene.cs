@@ -20,7 +20,7 @@ internal static class BootScene
         root.ui = new UIManager { UIScreenPrefabs = { LoadingScreenTemplate.Entry } };
 
         var services = ServiceSettingsLoader.Load(content.DataDirectory);
-        AdObjects.Build(AdSettings.Apply(services.ThirdPart));
+        AdObjects.Build(AdSettings.Load(content.DataDirectory).Apply(services.ThirdPart));
         new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();
         root.ObjsDontDestroy = ServiceObjects.Build(services, content.DataDirectory);
         LaunchScreenLayout.Build();

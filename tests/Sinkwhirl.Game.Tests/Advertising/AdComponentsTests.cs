@@ -113,7 +113,7 @@ public class AdComponentsTests
         Assert.Contains("Developer callback SDK initFail:the app id or app key is not registered", log.Messages);
         Assert.False(AdGame.Ads.IsAdInited(Advertiser.TopOn));
         Assert.Equal((false, false, Advertiser.None), answer);
-        Assert.DoesNotContain(log.Messages, m => m.Contains(AdSettings.AppId, StringComparison.Ordinal) || m.Contains(AdSettings.AppKey, StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Messages, m => m.Contains(AdSettings.Shipped.AppId, StringComparison.Ordinal) || m.Contains(AdSettings.Shipped.AppKey, StringComparison.Ordinal));
     }
 
     [Fact]
