@@ -16,8 +16,8 @@ public sealed class SteeringBot(HeadlessHost host)
     private static readonly Vector2 s_anchor = new(270f, 720f);
     private const float Lean = 60f;
 
-    // A target chased this many frames without anything being eaten is given up on, as a player would.
-    private const int PatienceFrames = 150;
+    // A target the hole has sat on this many frames without anything being eaten is given up on, as a player would.
+    private const int PatienceFrames = 120;
 
     private bool m_pressed;
     private readonly HashSet<PropBehavior> m_givenUp = [];
@@ -71,11 +71,20 @@ public sealed class SteeringBot(HeadlessHost host)
             m_givenUp.Clear(); // the hole may have grown: every prop is worth a new try
             return;
         }
-        if (m_target is not null && ++m_framesOnTarget > PatienceFrames)
+        if (m_target is null || !IsNear(m_target)) return;
+        if (++m_framesOnTarget > PatienceFrames)
         {
             m_givenUp.Add(m_target);
             m_target = null;
         }
+    }
+
+    private static bool IsNear(PropBehavior target)
+    {
+        var hole = PlayerBehavior.Player;
+        if (hole is null) return false;
+        var gap = target.Transform.Position - hole.Position;
+        return new Vector2(gap.X, gap.Z).Length() < hole.Transform.LossyScale.X + 1.5f;
     }
 
     private static PropBehavior? NearestTarget(Vector3 from, HashSet<PropBehavior> givenUp)
