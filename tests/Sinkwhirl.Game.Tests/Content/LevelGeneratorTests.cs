@@ -33,7 +33,7 @@ public class LevelGeneratorTests
 
         Assert.True(levels.Count >= 30);
         Assert.Equal(90, levels[0].Timer);
-        Assert.Equal(60, levels[^1].Timer);
+        Assert.Equal(70, levels[^1].Timer);
         Assert.Single(levels[0].Goals);
         Assert.True(levels[^1].Goals.Count >= 3);
         Assert.True(levels[^1].Placements.Count > 3 * levels[0].Placements.Count);

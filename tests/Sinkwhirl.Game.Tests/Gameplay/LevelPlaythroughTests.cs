@@ -48,4 +48,22 @@ public class LevelPlaythroughTests
         Assert.Equal(["[SolarTrack] :Show_Complete", "[SolarTrack] :Show_Complete_Level1"], completion);
         Assert.DoesNotContain(log.Messages, m => m.Contains("[E]") || m.Contains("Exception"));
     }
+
+    public static TheoryData<int> ShippedLevelsAfterTheFirst()
+    {
+        var data = new TheoryData<int>();
+        int count = GameContent.Load().Levels.Levels.Count;
+        for (int level = 2; level <= count; level++) data.Add(level);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(ShippedLevelsAfterTheFirst))]
+    public void Every_shipped_level_can_be_won_within_its_timer(int levelNum)
+    {
+        using var game = StartLevel(levelNum);
+        var level = LevelController.LevelBehavior!;
+        Assert.True(PlayToTheEnd(game, levelNum),
+            $"level {levelNum}: goals left {string.Join(", ", level.GoalData.Where(g => g.Value > 0).Select(g => $"{g.Key}={g.Value}"))}");
+    }
 }
