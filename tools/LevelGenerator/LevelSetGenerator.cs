@@ -86,7 +86,7 @@ public sealed class LevelSetGenerator
         }
 
         string[] goals = ChooseGoals(random, n, difficulty, placements, frontRow, used);
-        int timer = (int)(MathF.Round((90f - 20f * difficulty) / 5f) * 5f);
+        int timer = (int)(MathF.Round((140f - 30f * difficulty) / 5f) * 5f);
         return new LevelPlan(timer, goals, placements);
     }
 

@@ -32,8 +32,8 @@ public class LevelGeneratorTests
         IReadOnlyList<LevelPlan> levels = s_generator.Generate();
 
         Assert.True(levels.Count >= 30);
-        Assert.Equal(90, levels[0].Timer);
-        Assert.Equal(70, levels[^1].Timer);
+        Assert.Equal(140, levels[0].Timer);
+        Assert.Equal(110, levels[^1].Timer);
         Assert.Single(levels[0].Goals);
         Assert.True(levels[^1].Goals.Count >= 3);
         Assert.True(levels[^1].Placements.Count > 3 * levels[0].Placements.Count);

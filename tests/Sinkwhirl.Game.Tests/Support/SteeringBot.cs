@@ -24,6 +24,7 @@ public sealed class SteeringBot(HeadlessHost host)
     private PropBehavior? m_target;
     private int m_framesOnTarget;
     private int m_lastCollected;
+    private float m_lastRadius;
 
     /// <summary>Leans toward the nearest target for one frame; presses first when the finger is up.</summary>
     public void Steer()
@@ -63,12 +64,17 @@ public sealed class SteeringBot(HeadlessHost host)
 
     private void TrackProgress()
     {
+        float radius = PlayerBehavior.Player?.Transform.LossyScale.X ?? 0f;
+        if (radius > m_lastRadius + 0.01f)
+        {
+            m_lastRadius = radius;
+            m_givenUp.Clear(); // the hole has grown: every prop is worth a new try
+        }
         int collected = LevelController.LevelBehavior?.collectedPrice ?? 0;
         if (collected != m_lastCollected)
         {
             m_lastCollected = collected;
             m_framesOnTarget = 0;
-            m_givenUp.Clear(); // the hole may have grown: every prop is worth a new try
             return;
         }
         if (m_target is null || !IsNear(m_target)) return;
