@@ -4,10 +4,9 @@ using Jitter2.Collision.Shapes;
 namespace Sinkwhirl.Engine.Physics;
 
 /// <summary>A box of <see cref="Size"/> (full extents, local units) around <see cref="Center"/>.</summary>
-public sealed class BoxCollider : Collider
+public sealed class BoxCollider : PrimitiveCollider
 {
     private Vector3 m_size = Vector3.One;
-    private Vector3 m_center;
 
     public Vector3 Size
     {
@@ -22,17 +21,6 @@ public sealed class BoxCollider : Collider
         }
     }
 
-    public Vector3 Center
-    {
-        get => m_center;
-        set
-        {
-            RequireFinite(value, nameof(Center));
-            m_center = value;
-            ShapeChanged();
-        }
-    }
-
     internal override void CreateShapes(in Matrix4x4 toBody, List<RigidBodyShape> into) =>
-        AddPrimitive(new BoxShape(m_size.X, m_size.Y, m_size.Z), toBody, m_center, Matrix4x4.Identity, into);
+        AddPrimitive(new BoxShape(m_size.X, m_size.Y, m_size.Z), toBody, Center, Matrix4x4.Identity, into);
 }

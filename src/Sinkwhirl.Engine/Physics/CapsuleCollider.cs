@@ -7,12 +7,11 @@ namespace Sinkwhirl.Engine.Physics;
 /// A capsule around <see cref="Center"/> along <see cref="Axis"/>: <see cref="Height"/> is its whole length, caps
 /// included; a height of twice the radius or less gives a sphere.
 /// </summary>
-public sealed class CapsuleCollider : Collider
+public sealed class CapsuleCollider : PrimitiveCollider
 {
     private float m_radius = 0.5f;
     private float m_height = 2f;
     private CapsuleAxis m_axis = CapsuleAxis.Y;
-    private Vector3 m_center;
 
     public float Radius
     {
@@ -47,17 +46,6 @@ public sealed class CapsuleCollider : Collider
         }
     }
 
-    public Vector3 Center
-    {
-        get => m_center;
-        set
-        {
-            RequireFinite(value, nameof(Center));
-            m_center = value;
-            ShapeChanged();
-        }
-    }
-
     internal override void CreateShapes(in Matrix4x4 toBody, List<RigidBodyShape> into)
     {
         // Jitter2's capsule runs along local Y; turn it onto the chosen axis.
@@ -68,6 +56,6 @@ public sealed class CapsuleCollider : Collider
             _ => Matrix4x4.Identity,
         };
         float straightLength = MathF.Max(0f, m_height - 2f * m_radius);
-        AddPrimitive(new CapsuleShape(m_radius, straightLength), toBody, m_center, turn, into);
+        AddPrimitive(new CapsuleShape(m_radius, straightLength), toBody, Center, turn, into);
     }
 }
