@@ -1,0 +1,138 @@
+using System.Collections;
+using Sinkwhirl.Engine;
+using Sinkwhirl.Game.Tests.Support;
+using Xunit.Sdk;
+
+namespace Sinkwhirl.Game.Tests.Meta;
+
+/// <summary>The sweep itself: it passes a truly inert declaration and catches each way a member can act.</summary>
+public sealed class InertSweepTests : IDisposable
+{
+    private readonly GameWorld m_world = new();
+
+    public void Dispose() => m_world.Dispose();
+
+    [Fact]
+    public void An_inert_declaration_passes()
+    {
+        var row = new Declared(typeof(QuietPanel), typeof(Component), "Title Count Opened Show Measure Routine LastShown Find");
+        InertSweep.AssertDeclared(row);
+        InertSweep.AssertInert(row);
+    }
+
+    [Fact]
+    public void An_abstract_declaration_is_swept_through_a_stand_in()
+    {
+        var row = new Declared(typeof(QuietBase), typeof(Component), "Kind Describe");
+        InertSweep.AssertInert(row);
+        Assert.Throws<TrueException>(() => InertSweep.AssertInert(new Declared(typeof(NoisyBase), typeof(Component))));
+    }
+
+    public static TheoryData<Type, string> Faults => new()
+    {
+        { typeof(CountingPanel), "Bump() changed m_count" },
+        { typeof(AnsweringPanel), "Answer returned 42" },
+        { typeof(PresetPanel), "field m_limit starts at 5" },
+        { typeof(ReadingPanel), "Level reads 3" },
+        { typeof(KeepingPanel), "set Level changed m_level" },
+        { typeof(ListingPanel), "Add() changed m_items" },
+        { typeof(ThrowingPanel), "Fail() threw InvalidOperationException" },
+    };
+
+    [Theory, MemberData(nameof(Faults))]
+    public void Each_way_of_acting_is_reported(Type type, string expected)
+    {
+        var failure = Assert.Throws<TrueException>(() => InertSweep.AssertInert(new Declared(type, typeof(Component))));
+        Assert.Contains(expected, failure.Message);
+    }
+
+    [Fact]
+    public void Live_members_are_left_to_their_own_tests()
+    {
+        InertSweep.AssertInert(new Declared(typeof(AnsweringPanel), typeof(Component), Live: "Answer"));
+    }
+
+    [Fact]
+    public void Missing_members_and_a_wrong_base_are_reported()
+    {
+        var missing = Assert.Throws<TrueException>(() =>
+            InertSweep.AssertDeclared(new Declared(typeof(QuietPanel), typeof(Component), "Title Hide")));
+        Assert.Contains("lacks Hide", missing.Message);
+        Assert.Throws<EqualException>(() => InertSweep.AssertDeclared(new Declared(typeof(QuietPanel), typeof(object))));
+    }
+
+    [Fact]
+    public void Enumerations_are_checked_by_name_and_value()
+    {
+        InertSweep.AssertEnum(new DeclaredEnum(typeof(Shade), "Light 0, Dark 2"));
+        Assert.ThrowsAny<XunitException>(() => InertSweep.AssertEnum(new DeclaredEnum(typeof(Shade), "Light 0, Dark 1")));
+    }
+
+    public enum Shade { Light = 0, Dark = 2 }
+
+    public sealed class QuietPanel : Component
+    {
+        public static string? LastShown;
+        public string? Title;
+        public int Count { get; set; }
+        public event Action<int>? Opened;
+        public void Show() { }
+        public float Measure(string text, int times) => 0f;
+        public IEnumerator? Routine() => null;
+        public static QuietPanel? Find(string name) => null;
+        public string Label => "";
+        internal void Raise() => Opened?.Invoke(Count);
+    }
+
+    public abstract class QuietBase : Component
+    {
+        public abstract string Kind();
+        public virtual bool Describe(int detail) => false;
+    }
+
+    public abstract class NoisyBase : Component
+    {
+        public virtual int Describe() => 1;
+    }
+
+    public sealed class CountingPanel : Component
+    {
+        private int m_count;
+        public void Bump() => m_count++;
+    }
+
+    public sealed class AnsweringPanel : Component
+    {
+        public int Answer() => 42;
+    }
+
+    public sealed class PresetPanel : Component
+    {
+        private readonly int m_limit = 5;
+        public int Limit() => m_limit - 5;
+    }
+
+    public sealed class ReadingPanel : Component
+    {
+        public int Level => 3;
+    }
+
+    // Keeps an assignment through a hand-written setter where the declaration says it is ignored.
+    public sealed class KeepingPanel : Component
+    {
+        private int m_level;
+        public int Level { get => m_level - m_level; set => m_level = value; }
+    }
+
+    public sealed class ListingPanel : Component
+    {
+        private readonly List<int> m_items = [];
+        public void Add() => m_items.Add(1);
+        public int Count() => m_items.Count - m_items.Count;
+    }
+
+    public sealed class ThrowingPanel : Component
+    {
+        public void Fail() => throw new InvalidOperationException("no");
+    }
+}
