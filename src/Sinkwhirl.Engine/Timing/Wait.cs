@@ -3,11 +3,11 @@ namespace Sinkwhirl.Engine.Timing;
 /// <summary>
 /// What a routine can yield. Yielding null (or <see cref="NextFrame"/>) resumes it in the next frame; yielding
 /// another <see cref="System.Collections.IEnumerator"/> runs it as a nested routine and resumes when it ends;
-/// yielding a <see cref="Routine"/> waits for that routine.
+/// yielding a <see cref="Routine"/> waits for that routine. A wait defined outside the engine ends at once.
 /// </summary>
 public abstract class Wait
 {
-    private protected Wait() { }
+    protected Wait() { }
 
     /// <summary>Resumes in the next frame.</summary>
     public static readonly Wait NextFrame = new NextFrameWait();

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Sinkwhirl.Engine.UI;
 
 /// <summary>Children in cells of <see cref="CellSize"/>, filled row by row from the upper left; the block sits by <see cref="LayoutGroup.ChildAlignment"/>.</summary>
-public sealed class GridLayoutGroup : LayoutGroup
+public class GridLayoutGroup : LayoutGroup
 {
     private Vector2 m_cellSize = new(100f);
     private Vector2 m_spacing;

@@ -75,7 +75,8 @@ public static class InertSweep
     {
         var type = row.Type;
         var failures = new List<string>();
-        var instance = type.IsInterface || type.ContainsGenericParameters || type.IsEnum ? null : Create(type);
+        var isStatic = type.IsAbstract && type.IsSealed;
+        var instance = isStatic || type.IsInterface || type.ContainsGenericParameters || type.IsEnum ? null : Create(type);
 
         if (instance is not null)
         {
