@@ -80,7 +80,8 @@ public static class InertSweep
 
         if (instance is not null)
         {
-            foreach (var field in InstanceFields(type).Where(f => !row.LiveNames.Contains(CleanName(f.Name))))
+            // Only the type's own fields: a base built elsewhere may give its fields values.
+            foreach (var field in type.GetFields(DeclaredHere).Where(f => !f.IsStatic && !row.LiveNames.Contains(CleanName(f.Name))))
             {
                 if (!IsDefault(field.GetValue(instance), field.FieldType))
                     failures.Add($"field {field.Name} starts at {Describe(field.GetValue(instance))}");

@@ -51,12 +51,14 @@ public sealed class PopupStack : IDisposable
 
     public void Dispose() => World.Dispose();
 
-    public static GamePopup Make(string name)
+    public static GamePopup Make(string name) => Make<GamePopup>(name);
+
+    public static T Make<T>(string name) where T : GamePopup, new()
     {
         var root = RectTransform.Create(name);
         var canvas = root.Owner.AddComponent<Canvas>();
         var group = root.Owner.AddComponent<CanvasGroup>();
-        var popup = root.Owner.AddComponent<GamePopup>();
+        var popup = root.Owner.AddComponent<T>();
         var background = RectTransform.Create("Background", root).Owner.AddComponent<Image>();
         popup.background = background;
         popup.moveablePanel = RectTransform.Create("Panel", root);
