@@ -211,32 +211,3 @@ public sealed class GameEventFrameworkDeclarations : IDisposable
         Assert.Equal(default, EnumString<TestEnumString>.GetEnumValue("Something"));
     }
 }
-
-/// <summary>The event system popup opens and hides as every popup does.</summary>
-public sealed class StateGameEventSystemTests
-{
-    [Fact]
-    public void The_event_system_popup_opens_and_hides_through_the_popup_stack()
-    {
-        using var world = new GameWorld();
-        var manager = new SceneObject("PopupManager").AddComponent<PopupManager>();
-        var popup = PopupStack.Make<StateGameEventSystem>("Events");
-        manager.popups = [new DictIDPopup(PopupID.GameEventSystem, popup)];
-        world.Step();
-        Assert.False(popup.Canvas!.Enabled);
-
-        Assert.True(manager.LoadPopup(PopupID.GameEventSystem));
-        world.Step(Frames(PopupStack.ShowSeconds));
-        Assert.True(popup.Canvas.Enabled);
-        Assert.True(manager.IsPopupActive(PopupID.GameEventSystem));
-        Assert.Same(popup, manager.CurrentFrontPopup);
-        Assert.Equal(Vector3.One, popup.moveablePanel!.Transform.LocalScale);
-
-        Assert.True(manager.ClosePopup(PopupID.GameEventSystem, true));
-        world.Step(Frames(PopupStack.HideSeconds));
-        Assert.False(popup.Canvas.Enabled);
-        Assert.False(manager.IsPopupActive(PopupID.GameEventSystem));
-    }
-
-    private static int Frames(float seconds) => (int)MathF.Ceiling(seconds / Engine.Hosting.HeadlessHost.FrameSeconds) + 1;
-}

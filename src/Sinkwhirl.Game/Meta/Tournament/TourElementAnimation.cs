@@ -1,0 +1,12 @@
+using Sinkwhirl.Engine;
+
+namespace Sinkwhirl.Game.Meta.Tournament;
+
+/// <summary>Base of the tournament's small animations.</summary>
+public class TourElementAnimation : Component
+{
+    protected override void OnDisable() { }
+    public virtual void StopAnimation() { }
+    public virtual void StartAnimation() { }
+    public virtual void ResetState() { }
+}
