@@ -13,6 +13,8 @@ public sealed class SceneLoader : Component
     public bool tick;
     public float timer;
 
+    protected override void Start() { }
+
     public IEnumerator WaitToLoadScene()
     {
         yield break;

@@ -74,12 +74,12 @@ public sealed class Sinkwhirl : GameAsset
         LastFailedLevel = 0;
         Instance = this;
         LastInterstitialTime = DateTime.Now;
+        propIcons.Initialize();
         m_levelLoaded = false;
         m_gameTransitionFinished = false;
         m_firstLoad = true;
         m_isGameFinish = true;
         InitVar();
-        propIcons.Initialize();
     }
 
     private void InitVar()
@@ -195,6 +195,15 @@ public sealed class Sinkwhirl : GameAsset
         m_isGameFinish = false;
         GameRefManager.instance!.ClockController.AddTimeImmediate(ReviveSeconds);
     }
+
+    /// <summary>
+    /// Whether the player may act: the level is built, its intro is over, play has not ended, and neither the HUD's
+    /// appear animation nor the goal-card intro is still running.
+    /// </summary>
+    public bool CanInput() =>
+        m_levelLoaded && m_gameTransitionFinished && !m_isGameFinish &&
+        StateManager.instance?.StateGame.appearGroup.IsPlaying != true &&
+        GameRefManager.instance?.CardController.IsCardAnimationActive != true;
 
     public bool IsGameLoaded() => m_levelLoaded && m_gameTransitionFinished;
 

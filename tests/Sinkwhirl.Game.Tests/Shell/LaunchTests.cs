@@ -98,6 +98,20 @@ public class LaunchTests
         Assert.Equal(progress, launch.slider!.Value);
     }
 
+    [Theory]
+    [InlineData(true, "40%")]
+    [InlineData(false, "0%")]
+    public void The_layout_preview_draws_the_bar_only_while_debugging(bool debug, string expected)
+    {
+        using var game = new BootedGame();
+        var launch = Launch.Instance!;
+        launch.SetProgress(0f, 1f, smooth: false);
+        launch.Debug = debug;
+        launch.DebugProgress = 0.4f;
+        launch.OnValidate();
+        Assert.Equal(expected, launch._progressBarPercantageText!.Text);
+    }
+
     [Fact]
     public void The_screen_shows_one_of_its_tips_and_a_second_launch_screen_removes_itself()
     {

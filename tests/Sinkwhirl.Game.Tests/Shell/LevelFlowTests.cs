@@ -40,6 +40,24 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void Input_waits_for_the_hud_and_the_cards_to_come_in_and_ends_with_play()
+    {
+        using var game = PlayFirstLevel();
+        var cards = GameRefManager.instance!.CardController;
+        Assert.True(cards.IsCardAnimationActive);
+        Assert.False(Asset.CanInput());
+
+        Assert.True(game.Host.StepUntil(() => Asset.CanInput(), 600));
+        Assert.False(cards.IsCardAnimationActive);
+        Assert.False(StateManager.instance!.StateGame.appearGroup.IsPlaying);
+        Assert.True(Asset.IsGameLoaded());
+
+        Asset.OnSucc();
+        Assert.False(Asset.CanInput());
+        Assert.True(Asset.IsGameLoaded());
+    }
+
+    [Fact]
     public void A_win_stores_the_next_level_at_once_and_counts_once()
     {
         using var log = new CaptureLogSink();

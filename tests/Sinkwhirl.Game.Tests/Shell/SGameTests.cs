@@ -79,6 +79,26 @@ public class SGameTests
         Assert.True(first.Owner.IsAlive());
     }
 
+    [Fact]
+    public void Kept_objects_of_the_first_scene_outlive_the_switch_to_home_and_a_second_service_point_removes_itself()
+    {
+        using var game = new BootedGame();
+        var services = InitializeVeltroServices.Instance!;
+        var kept = new SceneObject("kept");
+        kept.AddComponent<DontDestroyOnLoad>();
+        var plain = new SceneObject("plain");
+        var copy = EngineObject.Instantiate(new Template("InitializeVeltroServices", r => r.AddComponent<InitializeVeltroServices>()));
+
+        Assert.True(game.Host.StepUntil(() => Launch.Instance is null, 1500));
+        Assert.Equal("Home", game.Runtime.Scenes.ActiveScene!.Name);
+        Assert.True(kept.IsAlive());
+        Assert.False(plain.IsAlive());
+        Assert.False(copy.IsAlive());
+        Assert.Same(services, InitializeVeltroServices.Instance);
+        Assert.True(services.Owner.IsAlive());
+        Assert.Equal("production", services.environment);
+    }
+
     [Theory]
     [InlineData(false, 10, false)]
     [InlineData(true, 20, false)]
