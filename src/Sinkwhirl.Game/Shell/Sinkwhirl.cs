@@ -137,7 +137,7 @@ public sealed class Sinkwhirl : GameAsset
         if (Launch.Instance.IsAlive()) Launch.Instance!.Dismiss();
         refs.OnLevelLoaded();
 
-        string timeText = Math.Round(LevelData!.Timer, MidpointRounding.ToEven).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string timeText = IntroTimeText(LevelData!.Timer);
         var goalCounts = LevelData.GetGoalCounts();
         refs.CardController.SetupCardData(goalCounts);
         var intro = TransitionLoadingController.instance!;
@@ -151,6 +151,10 @@ public sealed class Sinkwhirl : GameAsset
         m_isGameFinish = false;
         MusicController.Instance?.PlayMusic();
     }
+
+    /// <summary>The level's time for the intro: whole seconds, a half going to the even neighbour (90.5 gives 90, 91.5 gives 92).</summary>
+    internal static string IntroTimeText(float timer) =>
+        Math.Round(timer, MidpointRounding.ToEven).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Marks the level as built; the ground generator calls it when its building steps are done.</summary>
     public void OnLoadLevel() => m_levelLoaded = true;
