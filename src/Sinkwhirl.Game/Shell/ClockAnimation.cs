@@ -17,7 +17,7 @@ public sealed class ClockAnimation : Component
 
     public void PlayAnimationNeedle() { }
 
-    public IEnumerator C_ANeedle() { yield break; }
+    public IEnumerator? C_ANeedle() => null;
 
     public void AddAngle() { }
 

@@ -140,7 +140,7 @@ public sealed class ClockController : Component
     // Effects and time operations of the clock that this game keeps as declarations only.
     protected override void Awake() { }
     public void ClockTimeoutEffect() { }
-    public IEnumerator C_ClockTimeoutEffect() { yield break; }
+    public IEnumerator? C_ClockTimeoutEffect() => null;
     public void FreezeBackgroundFadeOut() { }
     public void _Reset() { }
     public void PrepareAddTime() { }

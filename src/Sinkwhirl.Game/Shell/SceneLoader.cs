@@ -15,10 +15,7 @@ public sealed class SceneLoader : Component
 
     protected override void Start() { }
 
-    public IEnumerator WaitToLoadScene()
-    {
-        yield break;
-    }
+    public IEnumerator? WaitToLoadScene() => null;
 
     public void AcceptClicked() { }
 

@@ -16,10 +16,7 @@ public sealed class SplashLoading : Component
 
     protected override void Start() { }
 
-    public IEnumerator C_FakeLoad()
-    {
-        yield break;
-    }
+    public IEnumerator? C_FakeLoad() => null;
 
     public void LoadBuffer() { }
 }
