@@ -103,7 +103,7 @@ public sealed class SceneHelperTests
     }
 
     [Fact]
-    public void Particles_play_and_stop_on_direct_children_and_scale_down_the_whole_tree()
+    public void Particles_play_and_stop_on_direct_children_and_scale_with_every_emitter_below()
     {
         using var world = new GameWorld();
         var root = new SceneObject("fx");
