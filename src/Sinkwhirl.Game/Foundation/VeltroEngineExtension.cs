@@ -76,7 +76,7 @@ public static class VeltroEngineExtension
             transform.GetChild(i).Owner.GetComponent<ParticleEmitter>()?.Stop();
     }
 
-    /// <summary>Multiplies the local scale of this transform and of every descendant that carries an emitter.</summary>
+    /// <summary>Multiplies the local scale of every transform, this one and all below it, that carries an emitter.</summary>
     public static void ScaleParticle(this Transform transform, float scale)
     {
         if (transform.Owner.GetComponent<ParticleEmitter>() is not null) transform.LocalScale *= scale;
