@@ -22,6 +22,7 @@ internal static class BootScene
         var services = ServiceSettingsLoader.Load(content.DataDirectory);
         AdObjects.Build(AdSettings.Load(content.DataDirectory).Apply(services.ThirdPart));
         new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();
+        new SceneObject("InitializeVeltroServices").AddComponent<InitializeVeltroServices>();
         root.ObjsDontDestroy = ServiceObjects.Build(services, content.DataDirectory);
         LaunchScreenLayout.Build();
 

@@ -104,11 +104,23 @@ public sealed class Animator : Component
     /// <summary>Plays the named state from its start, on the given layer or (with -1) the first layer that has it.</summary>
     public void Play(string stateName, int layer = -1)
     {
-        ArgumentException.ThrowIfNullOrEmpty(stateName);
-        var state = FindState(stateName, layer)
-            ?? throw new ArgumentException($"The animator on '{Name}' has no state '{stateName}'{(layer >= 0 ? $" in layer {layer}" : "")}.", nameof(stateName));
+        var state = RequireState(stateName, layer);
         var target = m_layers[state.Layer];
         target.Enter(state);
+        Pose(target);
+    }
+
+    /// <summary>
+    /// Plays the named state from <paramref name="normalizedTime"/> (0 its start, 1 its end) and poses it there at
+    /// once; the events keyed before that point do not fire.
+    /// </summary>
+    public void PlayAt(string stateName, float normalizedTime, int layer = -1)
+    {
+        if (!float.IsFinite(normalizedTime)) throw new ArgumentOutOfRangeException(nameof(normalizedTime), normalizedTime, $"The animator on '{Name}' needs a finite time to play '{stateName}' at.");
+        var state = RequireState(stateName, layer);
+        var target = m_layers[state.Layer];
+        target.Enter(state);
+        target.Seek(Math.Clamp(normalizedTime, 0f, 1f) * state.Length);
         Pose(target);
     }
 
@@ -161,6 +173,13 @@ public sealed class Animator : Component
     private static void Pose(AnimatorLayer layer)
     {
         if (layer.CurrentState?.Pose is { } pose) pose(layer.Time, layer.Weight);
+    }
+
+    private AnimatorState RequireState(string name, int layer)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        return FindState(name, layer)
+            ?? throw new ArgumentException($"The animator on '{Name}' has no state '{name}'{(layer >= 0 ? $" in layer {layer}" : "")}.", nameof(name));
     }
 
     private AnimatorState? FindState(string name, int layer)

@@ -75,6 +75,13 @@ public sealed class AnimatorLayer
         m_entries++;
     }
 
+    /// <summary>Jumps to <paramref name="time"/> seconds into the playing state, counting the events before it as passed.</summary>
+    internal void Seek(float time)
+    {
+        Time = time;
+        m_previousTime = time;
+    }
+
     /// <summary>Moves the time on by <paramref name="delta"/>, raising the events passed; stops if an event changes state.</summary>
     internal void Advance(float delta, Animator animator)
     {

@@ -116,6 +116,25 @@ public sealed class Rigidbody : Component
         }
     }
 
+    /// <summary>
+    /// Pushes the body away from a blast at <paramref name="explosionPosition"/>: the push is
+    /// <paramref name="explosionForce"/> at the centre and falls off linearly to nothing at
+    /// <paramref name="explosionRadius"/> (a radius of 0 gives the full push at any distance), and a body beyond the
+    /// radius is not pushed. The direction is taken from a point <paramref name="upwardsModifier"/> below the blast,
+    /// which lifts the body as well as pushing it aside.
+    /// </summary>
+    public void AddExplosionForce(float explosionForce, Vector3 explosionPosition, float explosionRadius, float upwardsModifier = 0f, ForceMode mode = ForceMode.Force)
+    {
+        Vector3 position = Transform.Position;
+        float distance = Vector3.Distance(position, explosionPosition);
+        if (explosionRadius > 0f && distance > explosionRadius) return;
+        float wearoff = explosionRadius > 0f ? 1f - distance / explosionRadius : 1f;
+        Vector3 away = position - (explosionPosition - new Vector3(0f, upwardsModifier, 0f));
+        float length = away.Length();
+        if (length < 0.00001f) return;
+        AddForce(away / length * (explosionForce * wearoff), mode);
+    }
+
     protected override void OnEnable() => Owner.Runtime.Physics.AddRigidbody(this);
 
     protected override void OnDisable() => Owner.Runtime.Physics.RemoveRigidbody(this);

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Sinkwhirl.Game.Foundation;
 
 /// <summary>
@@ -10,13 +12,22 @@ public class ConfigDataTable<T> : IConfigDataTable where T : class
     /// <summary>Records of a table indexed by one field's value.</summary>
     public sealed class IndexField<M> : Dictionary<M, List<T>> where M : notnull;
 
+    // The state a loaded table would keep; nothing fills it here.
+#pragma warning disable CS0169, CS0649
+    private List<FieldInfo>? fields;
     public bool isLoaded;
+    private Dictionary<string, object>? rebuildIndex;
+    private List<T>? records;
+#pragma warning restore CS0169, CS0649
 
-    public IReadOnlyList<T>? Records => null;
+    /// <summary>The loaded records; none, since no table is loaded.</summary>
+    public IReadOnlyList<T>? Records => records;
 
     public virtual void LoadFromAssetPath(string path, bool useAppDataPath) { }
 
     public virtual void Clear() { }
+
+    private void ReadFieldInfo() { }
 
     public void LoadFromTextAsset(string text) { }
 
@@ -27,4 +38,6 @@ public class ConfigDataTable<T> : IConfigDataTable where T : class
     public T? GetRecordByIndex(string fieldName, object compareValue) => null;
 
     public List<T>? GetRecordsByIndex(string fieldName, object compareValue) => null;
+
+    private object? ConvertData(string value, Type type) => null;
 }

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.UI;
 
 namespace Sinkwhirl.Game.Foundation;
 
-/// <summary>Setters and walks over transforms.</summary>
+/// <summary>Setters and walks over transforms and anchored rectangles.</summary>
 public static class TransformExtension
 {
     public static void DestroyChildren(this Transform transform)
@@ -71,6 +72,12 @@ public static class TransformExtension
     public static void SetWorldXOffset(this Transform t, float offset) => t.Position += new Vector3(offset, 0, 0);
     public static void SetWorldYOffset(this Transform t, float offset) => t.Position += new Vector3(0, offset, 0);
     public static void SetWorldZOffset(this Transform t, float offset) => t.Position += new Vector3(0, 0, offset);
+
+    public static void SetAnchoredPosX(this RectTransform rect, float value) => rect.AnchoredPosition = rect.AnchoredPosition with { X = value };
+    public static void SetAnchoredPosY(this RectTransform rect, float value) => rect.AnchoredPosition = rect.AnchoredPosition with { Y = value };
+
+    public static void SetAnchoredPosXOffset(this RectTransform rect, float offset) => rect.AnchoredPosition += new Vector2(offset, 0);
+    public static void SetAnchoredPosYOffset(this RectTransform rect, float offset) => rect.AnchoredPosition += new Vector2(0, offset);
 
     /// <summary>"/" and the name for a root; else the parent's path, "/" and the name.</summary>
     public static string GetPath(this Transform transform) =>

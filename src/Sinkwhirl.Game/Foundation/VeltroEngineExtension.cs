@@ -1,15 +1,26 @@
 using System.Numerics;
 using System.Text;
 using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Animation;
+using Sinkwhirl.Engine.Physics;
+using Sinkwhirl.Engine.Rendering;
+using Sinkwhirl.Engine.UI;
 
 namespace Sinkwhirl.Game.Foundation;
 
-/// <summary>Vector, layer, hierarchy and remapping helpers.</summary>
+/// <summary>Vector, physics, particle, animation, colour, layer, hierarchy and remapping helpers.</summary>
 public static class VeltroEngineExtension
 {
     private const float MinLength = 0.00001f;
 
     private static readonly StringBuilder idBuilder = new();
+
+    /// <summary>Sets the drawn width of the sprite, keeping its height.</summary>
+    public static void SetWidth(this Billboard sprite, float w) => sprite.Size = sprite.Size with { X = w };
+
+    /// <summary>The physics engine's explosion push on the body, from a blast at <paramref name="position"/>, in the plain force mode.</summary>
+    public static void AddExplosionForce(this Rigidbody body, Vector3 position, ExplosionForce explosion) =>
+        body.AddExplosionForce(explosion.explosionForce, position, explosion.explosionRadius, explosion.upwardsModifier, ForceMode.Force);
 
     public static Vector3 Multiply(this Vector3 a, Vector3 b) => a * b;
     public static Vector3 Divide(this Vector3 a, Vector3 b) => a / b;
@@ -27,6 +38,83 @@ public static class VeltroEngineExtension
     public static Vector3 UpdateZ(this Vector3 v, float z) => v with { Z = z };
     public static Vector3 AddZ(this Vector3 v, float z) => v with { Z = v.Z + z };
     public static Vector3 UpdateXZ(this Vector3 v, float x, float z) => v with { X = x, Z = z };
+
+    /// <summary>
+    /// Shows the pose of the animator's default state (the first state of its first layer) at
+    /// <paramref name="t"/> of its length, and stops the animator there so it does not run on.
+    /// </summary>
+    public static void MoveToNormalizedTime(this Animator animator, float t)
+    {
+        if (DefaultState(animator) is not { } state) return;
+        animator.PlayAt(state.Name, t, state.Layer);
+        animator.Enabled = false;
+    }
+
+    /// <summary>Switches the animator off and on and plays its default state from the start.</summary>
+    public static void PlayFromStart(this Animator animator)
+    {
+        if (DefaultState(animator) is not { } state) return;
+        animator.Enabled = false;
+        animator.Enabled = true;
+        animator.Play(state.Name, state.Layer);
+    }
+
+    private static AnimatorState? DefaultState(Animator animator) =>
+        animator.Layers[0].States is { Count: > 0 } states ? states[0] : null;
+
+    /// <summary>Plays the particles of every direct child that has an emitter; the transform's own are not touched.</summary>
+    public static void PlayParticle(this Transform transform)
+    {
+        for (int i = 0; i < transform.ChildCount; i++)
+            transform.GetChild(i).Owner.GetComponent<ParticleEmitter>()?.Play();
+    }
+
+    /// <summary>Stops the particles of every direct child that has an emitter; the transform's own are not touched.</summary>
+    public static void StopParticle(this Transform transform)
+    {
+        for (int i = 0; i < transform.ChildCount; i++)
+            transform.GetChild(i).Owner.GetComponent<ParticleEmitter>()?.Stop();
+    }
+
+    /// <summary>Multiplies the local scale of every transform, this one and all below it, that carries an emitter.</summary>
+    public static void ScaleParticle(this Transform transform, float scale)
+    {
+        if (transform.Owner.GetComponent<ParticleEmitter>() is not null) transform.LocalScale *= scale;
+        for (int i = 0; i < transform.ChildCount; i++) transform.GetChild(i).ScaleParticle(scale);
+    }
+
+    public static Color SetAlpha(this Color color, float a) => color.WithAlpha(a);
+
+    /// <summary>
+    /// Gives the alpha of the button's own image to every image on the button and below it, and to every label on
+    /// an object there that has no image; a button without an image is left as it is.
+    /// </summary>
+    public static void SetInteractableColor(this Button button)
+    {
+        if (button.Owner.GetComponent<Image>() is not { } own) return;
+        float alpha = own.Color.A;
+        foreach (var t in button.Transform.GetAllChildren())
+        {
+            if (t.Owner.GetComponent<Image>() is { } image) image.Color = image.Color.WithAlpha(alpha);
+            else if (t.Owner.GetComponent<Label>() is { } label) label.Color = label.Color.WithAlpha(alpha);
+        }
+    }
+
+    /// <summary>
+    /// Whether the rectangles overlap (sharing an edge is not overlapping), with the overlap in
+    /// <paramref name="area"/>; the zero rectangle when they do not.
+    /// </summary>
+    public static bool Intersects(UIRect r1, UIRect r2, out UIRect area)
+    {
+        area = default;
+        if (!(r1.X < r2.XMax && r2.X < r1.XMax && r1.Y < r2.YMax && r2.Y < r1.YMax)) return false;
+        float x1 = MathF.Min(r1.XMax, r2.XMax);
+        float x2 = MathF.Max(r1.X, r2.X);
+        float y1 = MathF.Min(r1.YMax, r2.YMax);
+        float y2 = MathF.Max(r1.Y, r2.Y);
+        area = new UIRect(MathF.Min(x1, x2), MathF.Min(y1, y2), MathF.Max(0f, x1 - x2), MathF.Max(0f, y1 - y2));
+        return true;
+    }
 
     /// <summary>The projection of a point onto the line through origin along direction; a zero direction gives origin.</summary>
     public static Vector3 FindNearestPointOnLine(Vector3 point, Vector3 origin, Vector3 direction)

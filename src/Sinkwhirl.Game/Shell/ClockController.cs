@@ -1,5 +1,8 @@
+using System.Collections;
 using System.Text;
 using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Timing;
+using Sinkwhirl.Engine.Tweens;
 using Sinkwhirl.Engine.UI;
 
 namespace Sinkwhirl.Game.Shell;
@@ -24,6 +27,25 @@ public sealed class ClockController : Component
     private bool _isFreeze;
     private int _lastDisplayedTotalSeconds;
     private StringBuilder _timeStringBuilder = new();
+
+    // The freeze and warning effects of the clock box; this game neither freezes nor warns, so they stay idle.
+    public Sprite? freezeImage;
+    public Sprite? normalImage;
+    public Sprite? normalClock;
+    public Sprite? freezeClock;
+    public Image? clockBox;
+    public Image? clockIcon;
+    public Image? freezeBG;
+    public bool isClockTimeoutEffect;
+    public bool isFreezeBGFadeOut;
+#pragma warning disable CS0169, CS0414, CS0649
+    private bool _isAddingTime;
+    private bool _isWarning;
+    private float _freezeTimeCounter;
+    private Sequence? _warningSequence;
+    private Wait? delay;
+    private Wait? delay2;
+#pragma warning restore CS0169, CS0414, CS0649
 
     public float TotalTime
     {
@@ -54,8 +76,12 @@ public sealed class ClockController : Component
         _lastDisplayedTotalSeconds = -1;
         _timeStringBuilder = new StringBuilder();
         _canStartTimeClock = false;
+        _isAddingTime = false;
         _isFreeze = false;
         _isTimeUp = false;
+        _isWarning = false;
+        delay = Wait.Seconds(0.5f);
+        delay2 = Wait.Seconds(0.1f);
     }
 
     public void OnGameStart() => _canStartTimeClock = true;
@@ -110,6 +136,24 @@ public sealed class ClockController : Component
     public void DebugSub1() => _remainTime -= 60f;
 
     public void DebugSub2() => _remainTime -= 10f;
+
+    // Effects and time operations of the clock that this game keeps as declarations only.
+    protected override void Awake() { }
+    public void ClockTimeoutEffect() { }
+    public IEnumerator? C_ClockTimeoutEffect() => null;
+    public void FreezeBackgroundFadeOut() { }
+    public void _Reset() { }
+    public void PrepareAddTime() { }
+    public void AddTime() { }
+    public void StopWarningEffect() { }
+    public void StartFreeze() { }
+    public void StartFreezeWithEfx() { }
+    public void EndFreeze() { }
+    public void OnClear() { }
+    public void StartWarningEffect() { }
+    public void UnlockPreventStartClock() { }
+    public void InitTotalTime() { }
+    public void AddTotalTime() { }
 
     private static int WholeSeconds(float seconds) =>
         float.IsFinite(seconds) ? Math.Max(0, (int)MathF.Floor(seconds)) : 0;

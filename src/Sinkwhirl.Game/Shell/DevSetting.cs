@@ -22,4 +22,6 @@ public sealed class DevSetting : Component
     public bool use_Tournament_AutoShow;
     public bool use_MissionPass_AutoShow;
     public bool use_WeeklyChallenge_AutoShow;
+
+    protected override void Awake() { }
 }

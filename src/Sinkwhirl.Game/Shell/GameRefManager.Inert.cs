@@ -1,8 +1,40 @@
+using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Timing;
+using Sinkwhirl.Engine.UI;
+using Sinkwhirl.Game.Gameplay;
+
 namespace Sinkwhirl.Game.Shell;
 
 // Operations of the hub that the game keeps as declarations only: each does nothing and returns its type's default.
 public sealed partial class GameRefManager
 {
+    // Scene references and play state of the hub that no behaviour of this game reads.
+    public LevelDatabase? levelDatabase;
+    public HoleSizeUpgrade? holeUpgrade;
+    public RectTransform? uiTopBoundary;
+    public RectTransform? uiBotBoundary;
+    public RectTransform? boosterPlacementAnchor;
+    public Canvas? gameCanvas;
+    public RectTransform? rectTransform;
+    public SceneObject? homeDroppingObj;
+    public bool isRewardAnim;
+    public float speed;
+    public bool controlMatchCalled;
+    public int currentDisplayLevel;
+    public bool isComplete;
+    public bool isSpawning;
+    public float lastTimeLoseFocus;
+    public bool processWinCondition;
+#pragma warning disable CS0169, CS0649
+    private List<SceneObject>? _additionProp;
+    private Routine? _coroutineWaitForResumeGame;
+    private bool _isStartAnimCard;
+    private bool _levelHasPushed;
+    private List<int>? _ListPauseIds;
+    private int _numOfStar;
+    private bool disableTouch;
+#pragma warning restore CS0169, CS0649
+
     public static Action? OnEatProp;
     // Listeners may subscribe; nothing in this game raises these.
 #pragma warning disable CS0067
@@ -12,8 +44,12 @@ public sealed partial class GameRefManager
     public static event Action? OnStartTimer;
 #pragma warning restore CS0067
 
-    public int NumOfStar => 0;
-    public bool DisableTouch => false;
+    public int NumOfStar => _numOfStar;
+    public bool DisableTouch => disableTouch;
+
+    protected override void Start() { }
+    protected override void OnApplicationPause(bool paused) { }
+    public void OnApplicationFocus(bool focus) { }
 
     public void OnChangeGameState() { }
     public void IncreaseWeeklyProgress() { }
@@ -81,5 +117,4 @@ public sealed partial class GameRefManager
     public float GetRemainingTime() => 0f;
     public int CalculateStar() => 0;
     public int GetLevelDifficulty() => 0;
-
 }

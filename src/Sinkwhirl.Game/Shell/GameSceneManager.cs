@@ -16,6 +16,10 @@ public sealed class GameSceneManager : Component
     /// <summary>The least time any task with the loading screen keeps it up.</summary>
     public float MinLoadingDura = 1.5f;
 
+#pragma warning disable CS0169 // Part of the service's state; nothing reads it.
+    private float m_lastTime;
+#pragma warning restore CS0169
+
     protected override void Awake()
     {
         if (Instance.IsAlive())

@@ -32,6 +32,11 @@ public abstract class LaunchBase : Component
     /// <summary>Close as soon as closing is allowed; otherwise wait for <see cref="Dismiss"/>.</summary>
     public bool AutoDismiss = true;
 
+    /// <summary>While set, <see cref="OnValidate"/> draws the bar at <see cref="DebugProgress"/> to preview it.</summary>
+    public bool Debug;
+
+    public float DebugProgress;
+
     private float m_progress;
     private float m_targetProgress;
     private float m_progressSpeed = 2f;
@@ -99,6 +104,12 @@ public abstract class LaunchBase : Component
     {
         m_canClose = true;
         if (m_canDismiss) DoClose();
+    }
+
+    /// <summary>The layout preview: with <see cref="Debug"/> set, draws the bar at <see cref="DebugProgress"/>.</summary>
+    public void OnValidate()
+    {
+        if (Debug) SetProgressBar(DebugProgress);
     }
 
     public virtual void Tick()

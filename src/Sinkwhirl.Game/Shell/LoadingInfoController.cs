@@ -9,12 +9,19 @@ namespace Sinkwhirl.Game.Shell;
 /// </summary>
 public sealed class LoadingInfoController : Component
 {
+#pragma warning disable CS0169 // The tip rotation of the old panel; nothing reads it.
+    private static int _randNum;
+    private static bool _isFirstStart;
+#pragma warning restore CS0169
+
     public float loadingPercent;
     public Slider? slider;
     public Label? percentText;
     public bool updateOnAwake;
     public string[] tipsList = [];
     public Label? launchingTipTMP;
+
+    protected override void Awake() { }
 
     public void UpdateInfo() { }
 

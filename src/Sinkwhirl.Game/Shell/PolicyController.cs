@@ -12,6 +12,8 @@ public sealed class PolicyController : Component
     public RectTransform? panelClosePolicy;
     public int topMargin;
 
+    protected override void Start() { }
+
     public Vector3 ConvertScreenToGameWorld(Vector3 temp) => default;
 
     public void ShowPolicy() { }

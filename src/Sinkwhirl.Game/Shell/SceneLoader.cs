@@ -13,10 +13,9 @@ public sealed class SceneLoader : Component
     public bool tick;
     public float timer;
 
-    public IEnumerator WaitToLoadScene()
-    {
-        yield break;
-    }
+    protected override void Start() { }
+
+    public IEnumerator? WaitToLoadScene() => null;
 
     public void AcceptClicked() { }
 

@@ -74,12 +74,12 @@ public sealed class Sinkwhirl : GameAsset
         LastFailedLevel = 0;
         Instance = this;
         LastInterstitialTime = DateTime.Now;
+        propIcons.Initialize();
         m_levelLoaded = false;
         m_gameTransitionFinished = false;
         m_firstLoad = true;
         m_isGameFinish = true;
         InitVar();
-        propIcons.Initialize();
     }
 
     private void InitVar()
@@ -137,7 +137,7 @@ public sealed class Sinkwhirl : GameAsset
         if (Launch.Instance.IsAlive()) Launch.Instance!.Dismiss();
         refs.OnLevelLoaded();
 
-        string timeText = Math.Round(LevelData!.Timer, MidpointRounding.ToEven).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string timeText = IntroTimeText(LevelData!.Timer);
         var goalCounts = LevelData.GetGoalCounts();
         refs.CardController.SetupCardData(goalCounts);
         var intro = TransitionLoadingController.instance!;
@@ -151,6 +151,10 @@ public sealed class Sinkwhirl : GameAsset
         m_isGameFinish = false;
         MusicController.Instance?.PlayMusic();
     }
+
+    /// <summary>The level's time for the intro: whole seconds, a half going to the even neighbour (90.5 gives 90, 91.5 gives 92).</summary>
+    internal static string IntroTimeText(float timer) =>
+        Math.Round(timer, MidpointRounding.ToEven).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Marks the level as built; the ground generator calls it when its building steps are done.</summary>
     public void OnLoadLevel() => m_levelLoaded = true;
@@ -195,6 +199,15 @@ public sealed class Sinkwhirl : GameAsset
         m_isGameFinish = false;
         GameRefManager.instance!.ClockController.AddTimeImmediate(ReviveSeconds);
     }
+
+    /// <summary>
+    /// Whether the player may act: the level is built, its intro is over, play has not ended, and neither the HUD's
+    /// appear animation nor the goal-card intro is still running.
+    /// </summary>
+    public bool CanInput() =>
+        m_levelLoaded && m_gameTransitionFinished && !m_isGameFinish &&
+        StateManager.instance?.StateGame.appearGroup.IsPlaying != true &&
+        GameRefManager.instance?.CardController.IsCardAnimationActive != true;
 
     public bool IsGameLoaded() => m_levelLoaded && m_gameTransitionFinished;
 

@@ -10,11 +10,13 @@ public sealed class SplashLoading : Component
     public float MaxPercent;
     public float MaxTime;
     public bool stopLoad;
+#pragma warning disable CS0169 // The fake progress's last step; nothing reads it.
+    private float _lastPercent;
+#pragma warning restore CS0169
 
-    public IEnumerator C_FakeLoad()
-    {
-        yield break;
-    }
+    protected override void Start() { }
+
+    public IEnumerator? C_FakeLoad() => null;
 
     public void LoadBuffer() { }
 }

@@ -37,6 +37,26 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void PlayAt_poses_a_state_part_way_in_and_runs_on_from_there_without_the_earlier_events()
+    {
+        using var world = new TestWorld();
+        var (animator, events) = NewAnimator();
+        animator.AddState("Idle", 1f, loop: true);
+        var poses = new List<float>();
+        var open = animator.AddState("Open", 1f).AddEvent(0.2f, "Early").AddEvent(0.9f, "Late");
+        open.Pose = (time, _) => poses.Add(time);
+
+        animator.PlayAt("Open", 0.5f);
+        Assert.True(animator.IsInState("Open"));
+        Assert.Equal([0.5f], poses);
+        Assert.Equal(0.5f, animator.Layers[0].NormalizedTime);
+
+        world.Step(31);
+        Assert.DoesNotContain(events, e => e.StartsWith("Open.Early", StringComparison.Ordinal));
+        Assert.Single(events, e => e.StartsWith("Open.Late", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_looping_states_events_come_once_per_pass()
     {
         using var world = new TestWorld();

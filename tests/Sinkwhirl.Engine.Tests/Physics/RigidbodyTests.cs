@@ -34,6 +34,25 @@ public class RigidbodyTests
         Assert.Equal(1f, body.Velocity.X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(2f, 4f, 0f, 1f, 0f)] // half way out: half the push, straight away from the blast
+    [InlineData(2f, 0f, 0f, 2f, 0f)] // no radius: the whole push at any distance
+    [InlineData(5f, 4f, 0f, 0f, 0f)] // beyond the radius: no push
+    [InlineData(2f, 4f, 2f, 0.7071f, 0.7071f)] // aimed from 2 below the blast: lifted as well
+    public void An_explosion_pushes_away_from_the_blast_and_fades_out_to_its_radius(float x, float radius, float upwards, float expectedX, float expectedY)
+    {
+        using var world = new TestWorld();
+        var body = FloatingBox(world);
+        body.Transform.Position = new Vector3(x, 0f, 0f);
+        world.Step();
+
+        body.AddExplosionForce(2f, Vector3.Zero, radius, upwards, ForceMode.VelocityChange);
+
+        Assert.Equal(expectedX, body.Velocity.X, 0.001f);
+        Assert.Equal(expectedY, body.Velocity.Y, 0.001f);
+        Assert.Equal(0f, body.Velocity.Z, 0.001f);
+    }
+
     [Fact]
     public void A_downward_push_for_one_step_speeds_a_released_prop_beyond_free_fall()
     {

@@ -83,6 +83,26 @@ public class LaunchTests
         Assert.False(launch.Owner.IsAlive());
     }
 
+    [Fact]
+    public void Without_auto_dismiss_the_first_level_scene_lets_the_screen_close()
+    {
+        using var game = new BootedGame();
+        var launch = Launch.Instance!;
+        launch.AutoDismiss = false;
+        int? levelLoadedAt = null;
+        bool liveWhenLevelLoaded = false;
+        game.Runtime.Scenes.SceneLoaded += (scene, _) =>
+        {
+            if (scene.Name != GameContent.GameScene || levelLoadedAt is not null) return;
+            levelLoadedAt = game.Host.FrameCount;
+            liveWhenLevelLoaded = Launch.Instance == launch;
+        };
+
+        Assert.True(game.Host.StepUntil(() => Launch.Instance is null, 1500));
+        Assert.True(liveWhenLevelLoaded, "the full bar waits for the level scene");
+        Assert.InRange(game.Host.FrameCount - levelLoadedAt!.Value, 0, 3);
+    }
+
     [Theory]
     [InlineData(0.5f, "50%")]
     [InlineData(0f, "0%")]
@@ -96,6 +116,20 @@ public class LaunchTests
         launch.SetProgress(progress, 1f, smooth: false);
         Assert.Equal(expected, launch._progressBarPercantageText!.Text);
         Assert.Equal(progress, launch.slider!.Value);
+    }
+
+    [Theory]
+    [InlineData(true, "40%")]
+    [InlineData(false, "0%")]
+    public void The_layout_preview_draws_the_bar_only_while_debugging(bool debug, string expected)
+    {
+        using var game = new BootedGame();
+        var launch = Launch.Instance!;
+        launch.SetProgress(0f, 1f, smooth: false);
+        launch.Debug = debug;
+        launch.DebugProgress = 0.4f;
+        launch.OnValidate();
+        Assert.Equal(expected, launch._progressBarPercantageText!.Text);
     }
 
     [Fact]

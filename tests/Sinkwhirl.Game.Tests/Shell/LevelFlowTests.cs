@@ -40,6 +40,24 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void Input_waits_for_the_hud_and_the_cards_to_come_in_and_ends_with_play()
+    {
+        using var game = PlayFirstLevel();
+        var cards = GameRefManager.instance!.CardController;
+        Assert.True(cards.IsCardAnimationActive);
+        Assert.False(Asset.CanInput());
+
+        Assert.True(game.Host.StepUntil(() => Asset.CanInput(), 600));
+        Assert.False(cards.IsCardAnimationActive);
+        Assert.False(StateManager.instance!.StateGame.appearGroup.IsPlaying);
+        Assert.True(Asset.IsGameLoaded());
+
+        Asset.OnSucc();
+        Assert.False(Asset.CanInput());
+        Assert.True(Asset.IsGameLoaded());
+    }
+
+    [Fact]
     public void A_win_stores_the_next_level_at_once_and_counts_once()
     {
         using var log = new CaptureLogSink();
@@ -79,6 +97,34 @@ public class LevelFlowTests
         Assert.Equal(30f, clock.RemainTime);
         Asset.OnSucc();
         Assert.Equal(2, SinkwhirlAsset.LevelNum);
+    }
+
+    [Theory]
+    [InlineData(90.5f, "90")]
+    [InlineData(91.5f, "92")]
+    [InlineData(59.6f, "60")]
+    [InlineData(140.4f, "140")]
+    public void The_intro_shows_the_level_time_in_whole_seconds_with_halves_to_even(float timer, string expected) =>
+        Assert.Equal(expected, SinkwhirlAsset.IntroTimeText(timer));
+
+    [Fact]
+    public void A_later_load_lights_the_home_camera_over_the_unload_and_puts_it_out_once_the_new_level_is_in()
+    {
+        using var game = PlayFirstLevel();
+        var refs = GameRefManager.instance!;
+        var homeCamera = refs.CameraMain!;
+        Assert.False(homeCamera.Enabled);
+        var homeDecor = new SceneObject("HomeDecor");
+        refs.gameObjectsOffWhenLevelPlay.Add(homeDecor);
+
+        bool? cameraOnAtUnload = null;
+        game.Runtime.Scenes.SceneUnloaded += scene => cameraOnAtUnload ??= scene.Name == GameContent.GameScene ? homeCamera.Enabled : null;
+        var load = Asset.LoadGame();
+        Assert.False(homeDecor.ActiveSelf);
+        Assert.True(game.Host.StepUntil(() => load.IsCompleted, 900));
+
+        Assert.True(cameraOnAtUnload);
+        Assert.False(homeCamera.Enabled);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Game.Shell;
 using Sinkwhirl.Game.Tests.Support;
@@ -79,16 +80,39 @@ public class SGameTests
         Assert.True(first.Owner.IsAlive());
     }
 
+    [Fact]
+    public void Kept_objects_of_the_first_scene_outlive_the_switch_to_home_and_a_second_service_point_removes_itself()
+    {
+        using var game = new BootedGame();
+        var services = InitializeVeltroServices.Instance!;
+        var kept = new SceneObject("kept");
+        kept.AddComponent<DontDestroyOnLoad>();
+        var plain = new SceneObject("plain");
+        var copy = EngineObject.Instantiate(new Template("InitializeVeltroServices", r => r.AddComponent<InitializeVeltroServices>()));
+
+        Assert.True(game.Host.StepUntil(() => Launch.Instance is null, 1500));
+        Assert.Equal("Home", game.Runtime.Scenes.ActiveScene!.Name);
+        Assert.True(kept.IsAlive());
+        Assert.False(plain.IsAlive());
+        Assert.False(copy.IsAlive());
+        Assert.Same(services, InitializeVeltroServices.Instance);
+        Assert.True(services.Owner.IsAlive());
+        Assert.Equal("production", services.environment);
+    }
+
     [Theory]
     [InlineData(false, 10, false)]
     [InlineData(true, 20, false)]
-    public void The_gate_answers_at_once_when_no_ad_is_due(bool notShowAd, int level, bool expectedShow)
+    [InlineData(false, 11, true)] // the pacing refuses: the first interval has not passed
+    public void The_gate_answers_at_once_when_no_ad_is_due_and_asks_the_pacing_only_from_the_start_level(bool notShowAd, int level, bool asksPacing)
     {
         using var game = new BootedGame();
         game.Step();
         SGame.CurrentLevel = level;
+        using var log = new CaptureLogSink();
         (bool Show, bool Succ)? answer = null;
         SGame.PlayLevelLoadInterstitial((show, succ) => answer = (show, succ), "Succ", notShowAd);
-        Assert.Equal((expectedShow, false), answer);
+        Assert.Equal((false, false), answer);
+        Assert.Equal(asksPacing, log.Messages.Any(m => m.StartsWith("GetInterstitialConfig:", StringComparison.Ordinal)));
     }
 }
