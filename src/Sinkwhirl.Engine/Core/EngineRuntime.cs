@@ -135,7 +135,7 @@ public sealed class EngineRuntime : IDisposable
         IsPaused = paused;
         Log.Info(paused ? "Application paused" : "Application resumed");
         Lifecycle.Broadcast(Scenes.AllRoots(), paused ? static c => c.CallOnApplicationPause(true) : static c => c.CallOnApplicationPause(false), "OnApplicationPause");
-        if (paused) Store.Flush();
+        if (paused) Store.Flush(retryNow: true);
     }
 
     public void RequestQuit() => QuitRequested = true;
@@ -147,7 +147,7 @@ public sealed class EngineRuntime : IDisposable
         IsQuitting = true;
         QuitRequested = true;
         Lifecycle.Broadcast(Scenes.AllRoots(), static c => c.CallOnApplicationQuit(), "OnApplicationQuit");
-        Store.Flush();
+        Store.Flush(retryNow: true);
         Scenes.UnloadAll();
         Lifecycle.RunPendingDestroys();
         TaskTimers.CancelAll();
