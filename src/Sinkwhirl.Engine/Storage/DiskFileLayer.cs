@@ -28,6 +28,8 @@ public sealed partial class DiskFileLayer : IFileLayer
 
     public void CreateDirectory(string path) => Directory.CreateDirectory(path);
 
+    public void DeleteEmptyDirectory(string path) => Directory.Delete(path, recursive: false);
+
     public IEnumerable<string> Find(string directory, string pattern) =>
         Directory.Exists(directory) ? Directory.GetFiles(directory, pattern) : [];
 

@@ -24,6 +24,9 @@ public interface IFileLayer
 
     void CreateDirectory(string path);
 
+    /// <summary>Removes a folder that holds nothing.</summary>
+    void DeleteEmptyDirectory(string path);
+
     /// <summary>The files of <paramref name="directory"/> whose names match <paramref name="pattern"/> (with * and ?).</summary>
     IEnumerable<string> Find(string directory, string pattern);
 

@@ -63,6 +63,12 @@ public sealed class FaultyDisk : IFileLayer
         m_disk.CreateDirectory(path);
     }
 
+    public void DeleteEmptyDirectory(string path)
+    {
+        Change("rmdir", path);
+        m_disk.DeleteEmptyDirectory(path);
+    }
+
     public IEnumerable<string> Find(string directory, string pattern) => m_disk.Find(directory, pattern);
 
     public void FlushDirectory(string path)
