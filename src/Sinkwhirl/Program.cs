@@ -28,7 +28,7 @@ AdSettings adSettings;
 try
 {
     content = GameContent.Load();
-    adSettings = AdSettings.Load(content.DataDirectory);
+    adSettings = content.Ads;
     remoteConfig = RemoteConfigServer.Load(options.RemoteConfigPath ?? ServiceSettingsLoader.ShippedRemoteConfigPath);
 }
 catch (Exception e) when (e is DataFileException or SdkSettingsException)
