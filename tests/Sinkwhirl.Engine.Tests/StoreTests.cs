@@ -168,6 +168,40 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void Play_goes_on_over_a_full_disk_and_quitting_neither_crashes_nor_leaves_a_temporary_file()
+    {
+        var disk = new FaultyDisk();
+        var clock = new ManualClock();
+        var store = new FileKeyValueStore(StorePath, disk) { TimeProvider = clock };
+        store.SetInt("LevelNum", 4);
+        store.Flush();
+        byte[] lastGoodSave = File.ReadAllBytes(StorePath);
+        var logFile = new FileLogSink(Path.Combine(m_folder, "sinkwhirl.log"), disk);
+        using var log = new CaptureLogSink();
+
+        using (Log.AddSink(logFile))
+        using (var world = new TestWorld(store))
+        {
+            disk.Full = true;
+            int before = disk.CountOf("create");
+            for (int frame = 0; frame < 600; frame++)
+            {
+                store.SetInt("frame", frame);
+                Log.Info($"frame {frame}");
+                world.Step();
+                clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
+            }
+            Assert.Equal(600, world.Host.FrameCount);
+            Assert.Equal(4, disk.CountOf("create") - before); // at 0, 1, 3 and 7 s
+        } // quits: one more try at once, which fails too
+        logFile.Dispose();
+
+        Assert.Empty(Directory.GetFiles(m_folder, "*.tmp"));
+        Assert.Equal(lastGoodSave, File.ReadAllBytes(StorePath));
+        Assert.Equal(2, log.Count(e => e.Level == LogLevel.Warning)); // the store's and the log file's, once each
+    }
+
+    [Fact]
     public void A_folder_in_the_place_of_the_store_file_is_reported_once_and_leaves_no_temporary_file()
     {
         Directory.CreateDirectory(StorePath);
