@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Device;
 using Sinkwhirl.Engine.Logging;
 
@@ -8,7 +9,8 @@ namespace Sinkwhirl.Sdk.Desktop;
 /// <summary>
 /// Where the desktop SDKs report what a real SDK would have sent: one log line and one JSON object per line of
 /// <see cref="FileName"/> in the data folder. Each run starts the file afresh and keeps the previous run's beside
-/// it with the suffix ".prev", as the log does. Writing never throws; a failed write is logged and dropped.
+/// it with the suffix ".prev", as the log does. Writing never throws: after a failed write, one warning says so and
+/// the rest of the run's events go to the log only.
 /// </summary>
 public static class SdkEventLog
 {
@@ -24,6 +26,7 @@ public static class SdkEventLog
         try
         {
             var file = s_file.Value;
+            if (file.Failed) return;
             if (!file.Started)
             {
                 file.Started = true;
@@ -33,7 +36,8 @@ public static class SdkEventLog
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
-            Log.Warning($"[sdk:{sdk}] could not write {FileName}: {e.Message}");
+            if (EngineRuntime.IsRunning) s_file.Value.Failed = true;
+            Log.Warning($"[sdk:{sdk}] could not write {FileName}: {e.Message}; the SDK events of this run go to the log only.");
         }
     }
 
@@ -76,5 +80,6 @@ public static class SdkEventLog
     private sealed class RunFile
     {
         public bool Started;
+        public bool Failed;
     }
 }

@@ -1,4 +1,5 @@
 using Sinkwhirl.Engine.Hosting;
+using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Sdk.Desktop;
 
 namespace Sinkwhirl.Game.Tests.Services;
@@ -24,5 +25,18 @@ public sealed class SdkEventLogTests : IDisposable
         Assert.Equal(2, File.ReadAllLines(file).Length);
         Assert.All(File.ReadAllLines(file + ".prev"), line => Assert.Contains("\"name\":\"second\"", line));
         Assert.Equal([SdkEventLog.FileName, SdkEventLog.FileName + ".prev"], Directory.GetFiles(m_folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void An_event_file_that_cannot_be_written_costs_one_warning_for_the_run()
+    {
+        Directory.CreateDirectory(Path.Combine(m_folder, SdkEventLog.FileName)); // a folder where the file should be
+        using var log = new CaptureLogSink();
+        using var host = new HeadlessHost(new HostOptions { DataDirectory = m_folder });
+
+        for (int i = 0; i < 5; i++) SdkEventLog.Record("test", "event", $"e{i}");
+
+        Assert.Equal(5, log.Count(e => e.Level == LogLevel.Info && e.Message.StartsWith("[sdk:test] event", StringComparison.Ordinal)));
+        Assert.Contains(SdkEventLog.FileName, Assert.Single(log.Entries, e => e.Level == LogLevel.Warning).Message);
     }
 }
