@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Sinkwhirl.Engine.Hosting;
+using Sinkwhirl.Engine.Storage;
 
 namespace Sinkwhirl.Game.Tests;
 
@@ -32,22 +33,58 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void A_second_game_on_a_folder_in_use_says_so_in_one_line_and_fails()
+    public void A_second_game_on_a_folder_in_use_says_so_in_one_line_and_the_first_plays_on()
     {
         string folder = Path.Combine(m_root, "saves");
-        using var running = DataFolderLock.Acquire(folder);
+        using var first = Process.Start(StartInfo($"--headless --data-dir {folder}", ""))!;
+        try
+        {
+            // The first save is written only once the folder is held; probing the lock before that could take it from the first game.
+            string save = Path.Combine(folder, FileKeyValueStore.DefaultFileName);
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(save), TimeSpan.FromSeconds(20)), "the first game starts and saves");
+            Assert.True(IsHeld(folder));
 
-        var run = Start($"--headless --frames 1 --data-dir {folder}", "");
+            var second = Start($"--headless --frames 1 --data-dir {folder}", "");
 
-        Assert.Equal(1, run.ExitCode);
-        Assert.Equal($"Sinkwhirl cannot start: the game is already running with the data folder {folder} (another game holds {folder}/{DataFolderLock.FileName}).", Assert.Single(run.Errors));
-        Assert.Equal([DataFolderLock.FileName], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+            Assert.Equal(1, second.ExitCode);
+            Assert.Equal($"Sinkwhirl cannot start: the game is already running with the data folder {folder} (another game holds {folder}/{DataFolderLock.FileName}).", Assert.Single(second.Errors));
+            Assert.False(first.HasExited, "the first game plays on");
+            Assert.True(IsHeld(folder));
+        }
+        finally
+        {
+            first.Kill();
+            first.WaitForExit();
+        }
+        using var free = DataFolderLock.Acquire(folder); // a killed game leaves no lock behind
+    }
+
+    private static bool IsHeld(string folder)
+    {
+        try
+        {
+            DataFolderLock.Acquire(folder).Dispose();
+            return false;
+        }
+        catch (DataFolderException e) when (e.InUse)
+        {
+            return true;
+        }
     }
 
     private sealed record Run(int ExitCode, string[] Output, string[] Errors);
 
     // Arguments are split at spaces, or at "|" when a value must be empty or blank.
     private Run Start(string arguments, string xdgDataHome)
+    {
+        using var process = Process.Start(StartInfo(arguments, xdgDataHome))!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        string errors = process.StandardError.ReadToEnd();
+        Assert.True(process.WaitForExit(30_000), "the game stops by itself");
+        return new Run(process.ExitCode, Lines(output.Result), Lines(errors));
+    }
+
+    private ProcessStartInfo StartInfo(string arguments, string xdgDataHome)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Sinkwhirl.exe" : "Sinkwhirl"))
         {
@@ -59,11 +96,7 @@ public sealed class StartupTests : IDisposable
             start.ArgumentList.Add(argument);
         start.Environment["HOME"] = m_root;
         start.Environment["XDG_DATA_HOME"] = xdgDataHome.Replace("{root}", m_root);
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        string errors = process.StandardError.ReadToEnd();
-        Assert.True(process.WaitForExit(30_000), "the game stops by itself");
-        return new Run(process.ExitCode, Lines(output.Result), Lines(errors));
+        return start;
     }
 
     private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
