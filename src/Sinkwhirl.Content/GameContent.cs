@@ -11,7 +11,8 @@ namespace Sinkwhirl.Content;
 
 /// <summary>
 /// Everything the game is made of: the settings, the level database and the scenes built from them.
-/// <see cref="Load"/> reads and checks every data file before the game starts.
+/// <see cref="Load"/> reads and checks every data file before the game starts, so that a bad one stops the start
+/// with one line naming the file and the field instead of failing inside a scene.
 /// </summary>
 public sealed class GameContent
 {
@@ -20,9 +21,11 @@ public sealed class GameContent
     public const string HomeScene = "Home";
     public const string GameScene = "Game";
 
-    private GameContent(GameSettings settings, LevelDatabase levels, PropCatalogue props, HoleSizeUpgrade holeStages)
+    private GameContent(GameSettings settings, LevelDatabase levels, PropCatalogue props, HoleSizeUpgrade holeStages, ServiceSettings services, AdSettings ads)
     {
         Settings = settings;
+        Services = services;
+        Ads = ads;
         Levels = levels;
         Settings.Sinkwhirl.levelDatabase = levels;
         PropCatalogue = props;
@@ -34,6 +37,13 @@ public sealed class GameContent
     }
 
     public GameSettings Settings { get; }
+
+    /// <summary>The analytics settings, the sound table's volumes and the notification texts.</summary>
+    public ServiceSettings Services { get; }
+
+    /// <summary>The mediation credentials and ad units.</summary>
+    public AdSettings Ads { get; }
+
     public LevelDatabase Levels { get; }
 
     /// <summary>The folder the data files were read from; the services read theirs there too.</summary>
@@ -67,7 +77,9 @@ public sealed class GameContent
         props.RegisterTemplates(templates);
         var levels = LevelDatabaseLoader.Load(directory, templates);
         var holeStages = HoleStagesLoader.Load(directory);
-        return new GameContent(settings, levels, props, holeStages) { DataDirectory = directory };
+        var services = ServiceSettingsLoader.Load(directory);
+        var ads = AdSettings.Load(directory);
+        return new GameContent(settings, levels, props, holeStages, services, ads) { DataDirectory = directory };
     }
 
     public void RegisterScenes(SceneManager scenes)

@@ -89,6 +89,11 @@ internal static class CommandLine
             return false;
         }
         value = args[++i];
+        if (string.IsNullOrWhiteSpace(value))
+        {
+            error = $"{option} needs a value, not '{value}'.";
+            return false;
+        }
         return true;
     }
 }

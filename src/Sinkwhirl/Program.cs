@@ -28,7 +28,7 @@ AdSettings adSettings;
 try
 {
     content = GameContent.Load();
-    adSettings = AdSettings.Load(content.DataDirectory);
+    adSettings = content.Ads;
     remoteConfig = RemoteConfigServer.Load(options.RemoteConfigPath ?? ServiceSettingsLoader.ShippedRemoteConfigPath);
 }
 catch (Exception e) when (e is DataFileException or SdkSettingsException)
@@ -42,11 +42,23 @@ var mediation = new MediationSettings { AppId = adSettings.AppId, AppKey = adSet
 if (options.Ads is { } adsMode) MediationSettings.TryApplyMode(mediation, adsMode);
 MediationSdk.LaunchSettings = mediation;
 
-string dataDirectory = Path.GetFullPath(options.DataDirectory ?? DataFolder.Default("Sinkwhirl"));
-Directory.CreateDirectory(dataDirectory);
+// Held for the whole run: a second game on the same folder would write its older state over this one's.
+DataFolderLock dataFolder;
+try
+{
+    dataFolder = DataFolderLock.Acquire(options.DataDirectory ?? DataFolder.Default("Sinkwhirl"));
+}
+catch (DataFolderException e)
+{
+    Console.Error.WriteLine($"Sinkwhirl cannot start: {e.Message}.");
+    return 1;
+}
+using var dataFolderLock = dataFolder;
+string dataDirectory = dataFolder.Folder;
+// The console comes first, so that it hears when the log file cannot be written.
+using var consoleRegistration = Log.AddSink(new ConsoleLogSink());
 using var fileLog = new FileLogSink(Path.Combine(dataDirectory, "sinkwhirl.log"));
 using var fileRegistration = Log.AddSink(fileLog);
-using var consoleRegistration = Log.AddSink(new ConsoleLogSink());
 Log.Info($"Sinkwhirl starting; data in {dataDirectory}");
 
 var hostOptions = new HostOptions

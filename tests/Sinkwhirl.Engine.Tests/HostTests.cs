@@ -108,6 +108,34 @@ public class HostTests
         }
     }
 
+    [WindowTheory]
+    [InlineData("under a file")]
+    [InlineData("a folder")]
+    public void A_screenshot_that_cannot_be_saved_makes_the_run_fail(string fault)
+    {
+        string blocker = Path.Combine(Path.GetTempPath(), $"sinkwhirl-shot-{Guid.NewGuid():N}");
+        if (fault == "a folder") Directory.CreateDirectory(blocker + ".png");
+        else File.WriteAllText(blocker, "a file");
+        string path = fault == "a folder" ? blocker + ".png" : Path.Combine(blocker, "shot.png");
+        try
+        {
+            using var log = new Logging.CaptureLogSink();
+            var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 2, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
+            int exit = host.Run(runtime =>
+            {
+                runtime.Scenes.Register("Boot", static _ => { });
+                runtime.Scenes.Load("Boot");
+            });
+            Assert.NotEqual(0, exit);
+            Assert.Contains($"Could not save the screenshot to {path}", log.Messages);
+        }
+        finally
+        {
+            if (Directory.Exists(blocker + ".png")) Directory.Delete(blocker + ".png");
+            File.Delete(blocker);
+        }
+    }
+
     private sealed class DiscDrawer : IFrameSystem
     {
         public void RunFrame() => Raylib_cs.Raylib.DrawCircle(270, 480, 120, Raylib_cs.Color.DarkBlue);

@@ -42,17 +42,20 @@ public sealed class StoreTests : IDisposable
         string before = File.ReadAllText(StorePath);
 
         store.SetInt("Coins", 900);
-        store.BeforeReplace = () => throw new IOException("power cut");
+        // The power goes before the rename: the temporary file stays behind, as it would after a real cut.
+        store.BeforeReplace = () => File.Copy(store.TempPath, store.TempPath + ".kept");
+        store.BeforeReplace += () => throw new IOException("power cut");
         using (new CaptureLogSink()) store.Flush();
+        File.Move(store.TempPath + ".kept", store.TempPath);
         Assert.True(store.IsDirty, "a failed write is kept for the next try");
         Assert.Equal(before, File.ReadAllText(StorePath));
 
-        var afterCrash = new FileKeyValueStore(StorePath); // finds the unfinished temporary file and drops it
+        var afterCrash = new FileKeyValueStore(StorePath); // finds an unfinished temporary file and drops it
         Assert.Equal(500, afterCrash.GetInt("Coins"));
-        Assert.False(File.Exists(StorePath + ".tmp"));
+        Assert.Empty(Directory.GetFiles(m_folder, "*.tmp"));
 
         store.BeforeReplace = null;
-        store.Flush();
+        store.Flush(retryNow: true);
         Assert.Equal(900, new FileKeyValueStore(StorePath).GetInt("Coins"));
     }
 
@@ -60,7 +63,6 @@ public sealed class StoreTests : IDisposable
     [InlineData("{ \"format\": 1, \"ints\": { \"Coins\": ")]
     [InlineData("not json at all")]
     [InlineData("[1, 2, 3]")]
-    [InlineData("{ \"format\": 1, \"ints\": { \"Coins\": \"many\" } }")]
     [InlineData("{ \"ints\": { \"Coins\": 5 } }")]
     public void A_damaged_file_is_kept_aside_and_play_goes_on_from_defaults(string damaged)
     {
@@ -78,6 +80,171 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(store.SetAsidePath));
         Assert.Equal(501, new FileKeyValueStore(StorePath).GetInt("Coins"));
     }
+
+    public static TheoryData<string, string[], string[]> DamagedValues => new()
+    {
+        // the save, what survives as "key=value", and the bad entries the one report names
+        { """{ "format": 1, "ints": { "Coins": "lots", "LevelNum": 7 }, "strings": { "UserId": "ab" } }""", ["LevelNum=7", "UserId=ab"], ["'ints.Coins' holds \"lots\", not a whole number"] },
+        { """{ "format": 1, "ints": { "Coins": 99999999999, "LevelNum": 7 } }""", ["LevelNum=7"], ["'ints.Coins' holds 99999999999, not a whole number"] },
+        { """{ "format": 1, "ints": { "Coins": 2.5 }, "floats": { "volume": 0.5 } }""", ["volume=0.5"], ["'ints.Coins'"] },
+        { """{ "format": 1, "floats": { "volume": "loud", "pitch": "Infinity", "big": 1e300 } }""", ["pitch=Infinity"], ["'floats.volume'", "'floats.big'"] },
+        { """{ "format": 1, "strings": { "UserId": null, "Name": 5, "Theme": "sea" } }""", ["Theme=sea"], ["'strings.UserId' holds null, not a text", "'strings.Name'"] },
+        { """{ "format": 1, "ints": [1, 2], "floats": { "volume": 0.25 }, "strings": { "Theme": "sea" } }""", ["volume=0.25", "Theme=sea"], ["'ints' is not an object"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedValues))]
+    public void One_bad_value_costs_only_itself_and_the_whole_file_is_kept_aside(string save, string[] survivors, string[] reported)
+    {
+        File.WriteAllText(StorePath, save);
+        using var log = new CaptureLogSink();
+
+        var store = new FileKeyValueStore(StorePath);
+        Assert.Equal(survivors.Order(), store.Keys.Select(k => $"{k}={Read(store, k)}").Order());
+        Assert.NotNull(store.SetAsidePath);
+        Assert.Equal(save, File.ReadAllText(store.SetAsidePath));
+        var report = Assert.Single(log.Entries, e => e.Level != LogLevel.Info);
+        Assert.Contains(store.SetAsidePath, report.Message);
+        Assert.All(reported, bad => Assert.Contains(bad, report.Message));
+
+        // The first flush writes what could be read, so the next start finds nothing to report.
+        store.Flush();
+        log.Clear();
+        var reopened = new FileKeyValueStore(StorePath);
+        Assert.Null(reopened.SetAsidePath);
+        Assert.Equal(survivors.Order(), reopened.Keys.Select(k => $"{k}={Read(reopened, k)}").Order());
+        Assert.Empty(log.Entries);
+    }
+
+    [Fact]
+    public void A_save_that_starts_with_a_byte_order_mark_reads_normally()
+    {
+        File.WriteAllText(StorePath, """{ "format": 1, "ints": { "Coins": 640 } }""", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        Assert.Equal(0xEF, File.ReadAllBytes(StorePath)[0]);
+        using var log = new CaptureLogSink();
+
+        var store = new FileKeyValueStore(StorePath);
+        Assert.Equal(640, store.GetInt("Coins"));
+        Assert.Null(store.SetAsidePath);
+        Assert.Empty(log.Entries);
+    }
+
+    [Fact]
+    public void On_a_full_disk_the_last_save_stays_the_tries_back_off_and_no_temporary_file_is_left()
+    {
+        var disk = new FaultyDisk();
+        var clock = new ManualClock();
+        var store = new FileKeyValueStore(StorePath, disk) { TimeProvider = clock };
+        store.SetInt("Coins", 500);
+        store.Flush();
+        byte[] lastGoodSave = File.ReadAllBytes(StorePath);
+        using var log = new CaptureLogSink();
+
+        disk.Full = true;
+        var tries = new List<double>();
+        for (int frame = 0; frame < 60 * 60; frame++) // a minute of frames, a change in every one
+        {
+            store.SetInt("Coins", 501 + frame);
+            int before = disk.CountOf("create");
+            store.Flush();
+            if (disk.CountOf("create") > before) tries.Add(frame / 60.0);
+            Assert.Empty(Directory.GetFiles(m_folder, "*.tmp"));
+            clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
+        }
+
+        Assert.Equal([0, 1, 3, 7, 15, 31], tries.Select(t => Math.Round(t)));
+        Assert.Equal(lastGoodSave, File.ReadAllBytes(StorePath));
+        var warning = Assert.Single(log.Entries);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains("No space left on device", warning.Message);
+        Assert.Contains("the last save on disk is kept", warning.Message);
+
+        // Room again: the next try writes, and quitting would have tried at once.
+        disk.Full = false;
+        store.Flush(retryNow: true);
+        Assert.False(store.IsDirty);
+        Assert.Equal(501 + 60 * 60 - 1, new FileKeyValueStore(StorePath).GetInt("Coins"));
+        Assert.Contains(log.Messages, m => m.StartsWith("[Store] Saving works again", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Play_goes_on_over_a_full_disk_and_quitting_neither_crashes_nor_leaves_a_temporary_file()
+    {
+        var disk = new FaultyDisk();
+        var clock = new ManualClock();
+        var store = new FileKeyValueStore(StorePath, disk) { TimeProvider = clock };
+        store.SetInt("LevelNum", 4);
+        store.Flush();
+        byte[] lastGoodSave = File.ReadAllBytes(StorePath);
+        var logFile = new FileLogSink(Path.Combine(m_folder, "sinkwhirl.log"), disk);
+        using var log = new CaptureLogSink();
+
+        using (Log.AddSink(logFile))
+        using (var world = new TestWorld(store))
+        {
+            disk.Full = true;
+            int before = disk.CountOf("create");
+            for (int frame = 0; frame < 600; frame++)
+            {
+                store.SetInt("frame", frame);
+                Log.Info($"frame {frame}");
+                world.Step();
+                clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
+            }
+            Assert.Equal(600, world.Host.FrameCount);
+            Assert.Equal(4, disk.CountOf("create") - before); // at 0, 1, 3 and 7 s
+        } // quits: one more try at once, which fails too
+        logFile.Dispose();
+
+        Assert.Empty(Directory.GetFiles(m_folder, "*.tmp"));
+        Assert.Equal(lastGoodSave, File.ReadAllBytes(StorePath));
+        Assert.Equal(2, log.Count(e => e.Level == LogLevel.Warning)); // the store's and the log file's, once each
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_store_file_is_reported_once_and_leaves_no_temporary_file()
+    {
+        Directory.CreateDirectory(StorePath);
+        var store = new FileKeyValueStore(StorePath);
+        using var log = new CaptureLogSink();
+
+        store.SetInt("Coins", 1);
+        store.Flush();
+        store.SetInt("Coins", 2);
+        store.Flush(retryNow: true);
+
+        Assert.True(store.IsWriteFailing);
+        Assert.Single(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(StorePath));
+        Assert.Empty(Directory.GetFiles(m_folder, "*.tmp"));
+        Assert.True(Directory.Exists(StorePath));
+    }
+
+    [Fact]
+    public void The_folder_is_flushed_after_the_store_file_is_replaced()
+    {
+        var disk = new FaultyDisk();
+        var store = new FileKeyValueStore(StorePath, disk);
+        store.SetInt("Coins", 1);
+        store.Flush();
+
+        Assert.Equal(
+            [$"create {store.TempPath}", $"move {store.TempPath} -> {StorePath}", $"flushdir {m_folder}"],
+            disk.Calls.Where(c => !c.StartsWith("write ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Two_stores_on_one_file_never_share_a_temporary_file()
+    {
+        var first = new FileKeyValueStore(StorePath);
+        var second = new FileKeyValueStore(StorePath);
+        Assert.NotEqual(first.TempPath, second.TempPath);
+        Assert.StartsWith(StorePath + ".", first.TempPath);
+    }
+
+    private static string Read(KeyValueStore store, string key) =>
+        store.GetString(key, "") is { Length: > 0 } text ? text
+        : store.GetInt(key, int.MinValue) is var i && i != int.MinValue ? i.ToString(System.Globalization.CultureInfo.InvariantCulture)
+        : store.GetFloat(key).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     [Fact]
     public void The_runtime_writes_once_a_frame_and_on_pause()

@@ -68,6 +68,37 @@ public class TaskTests
     }
 
     [Fact]
+    public void A_failed_background_task_that_nobody_watched_is_still_reported_on_the_main_thread()
+    {
+        using var log = new CaptureLogSink();
+        using var world = new TestWorld();
+        var reports = new List<(string Message, int Thread)>();
+        Action<Exception> onFailure = e => reports.Add((e.Message, Environment.CurrentManagedThreadId));
+        Tasks.UnobservedFailure += onFailure;
+        try
+        {
+            FailInTheBackgroundUnwatched();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            world.Step();
+        }
+        finally
+        {
+            Tasks.UnobservedFailure -= onFailure;
+        }
+        Assert.Contains(("ground map too large", Environment.CurrentManagedThreadId), reports);
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("ground map too large"));
+    }
+
+    // Not inlined, so that nothing keeps the failed task alive for the collection.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void FailInTheBackgroundUnwatched()
+    {
+        var task = Task.Run(() => throw new InvalidOperationException("ground map too large"));
+        SpinWait.SpinUntil(() => task.IsCompleted);
+    }
+
+    [Fact]
     public void A_failing_forgotten_task_is_reported_once()
     {
         using var log = new CaptureLogSink();

@@ -20,6 +20,12 @@ internal static class LevelsFile
 {
     public const string FileName = "levels.json";
 
+    /// <summary>How far from the island's centre a prop may stand on any axis, in metres; the islands span a few dozen.</summary>
+    public const float MaxDistance = 100f;
+
+    /// <summary>The largest scale of a special prop on any axis.</summary>
+    public const float MaxScale = 20f;
+
     private static readonly string[] s_levelFields =
     [
         "themeName", "timer", "bombNumber", "levelDifficulty", "gameMode",
@@ -90,7 +96,7 @@ internal static class LevelsFile
             placements[i] = new PropPlacement
             {
                 PropUniqueID = ReadCatalogueId(placement.Required("propUniqueID"), catalogue),
-                Position = placement.Required("position").AsVector3(),
+                Position = ReadPosition(placement.Required("position")),
                 Rotation = ReadRotation(placement),
             };
         }
@@ -103,7 +109,7 @@ internal static class LevelsFile
             {
                 JsonField placement = specialList.Item(i).ExpectObject("propUniqueID", "position", "rotation", "scaleSize");
                 string id = ReadCatalogueId(placement.Required("propUniqueID"), catalogue);
-                Vector3 position = placement.Required("position").AsVector3();
+                Vector3 position = ReadPosition(placement.Required("position"));
                 Vector3 rotation = ReadRotation(placement);
                 specialPlacements[i] = new SpecialPropPlacement(id, position, rotation, ReadScale(placement.Required("scaleSize")));
             }
@@ -161,13 +167,26 @@ internal static class LevelsFile
     private static Vector3 ReadRotation(JsonField placement) =>
         placement.TryOptional("rotation", out JsonField rotation) ? rotation.AsVector3() : Vector3.Zero;
 
+    // Far-off props would make the ground map too large to build, so they are refused here, with the field.
+    private static Vector3 ReadPosition(JsonField field)
+    {
+        Vector3 position = field.AsVector3();
+        if (MathF.Abs(position.X) > MaxDistance || MathF.Abs(position.Y) > MaxDistance || MathF.Abs(position.Z) > MaxDistance)
+            throw field.Error($"must lie within {JsonField.Format(MaxDistance)} of the centre on every axis, not {Format(position)}");
+        return position;
+    }
+
     private static Vector3 ReadScale(JsonField field)
     {
         Vector3 scale = field.AsVector3();
         if (scale.X <= 0f || scale.Y <= 0f || scale.Z <= 0f)
-            throw field.Error($"must be above 0 on every axis, not [{JsonField.Format(scale.X)}, {JsonField.Format(scale.Y)}, {JsonField.Format(scale.Z)}]");
+            throw field.Error($"must be above 0 on every axis, not {Format(scale)}");
+        if (scale.X > MaxScale || scale.Y > MaxScale || scale.Z > MaxScale)
+            throw field.Error($"must be at most {JsonField.Format(MaxScale)} on every axis, not {Format(scale)}");
         return scale;
     }
+
+    private static string Format(Vector3 v) => $"[{JsonField.Format(v.X)}, {JsonField.Format(v.Y)}, {JsonField.Format(v.Z)}]";
 
     private static string[] ReadStrings(JsonField list)
     {

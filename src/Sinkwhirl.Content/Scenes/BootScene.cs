@@ -1,4 +1,3 @@
-using Sinkwhirl.Content.Data;
 using Sinkwhirl.Content.UI;
 using Sinkwhirl.Content.Props;
 using Sinkwhirl.Engine;
@@ -19,11 +18,10 @@ internal static class BootScene
         root.config = content.Settings.AppConfig;
         root.ui = new UIManager { UIScreenPrefabs = { LoadingScreenTemplate.Entry } };
 
-        var services = ServiceSettingsLoader.Load(content.DataDirectory);
-        AdObjects.Build(AdSettings.Load(content.DataDirectory).Apply(services.ThirdPart));
+        AdObjects.Build(content.Ads.Apply(content.Services.ThirdPart));
         new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();
         new SceneObject("InitializeVeltroServices").AddComponent<InitializeVeltroServices>();
-        root.ObjsDontDestroy = ServiceObjects.Build(services, content.DataDirectory);
+        root.ObjsDontDestroy = ServiceObjects.Build(content.Services, content.DataDirectory);
         LaunchScreenLayout.Build();
 
         var icons = new SceneObject("PropIconBaker").AddComponent<PropIconBaker>();

@@ -53,6 +53,7 @@ public sealed class EngineRuntime : IDisposable
         s_current = this;
         m_previousContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(TaskContext);
+        TaskScheduler.UnobservedTaskException += OnUnobservedTaskException;
     }
 
     /// <summary>The running game's runtime.</summary>
@@ -135,7 +136,7 @@ public sealed class EngineRuntime : IDisposable
         IsPaused = paused;
         Log.Info(paused ? "Application paused" : "Application resumed");
         Lifecycle.Broadcast(Scenes.AllRoots(), paused ? static c => c.CallOnApplicationPause(true) : static c => c.CallOnApplicationPause(false), "OnApplicationPause");
-        if (paused) Store.Flush();
+        if (paused) Store.Flush(retryNow: true);
     }
 
     public void RequestQuit() => QuitRequested = true;
@@ -147,7 +148,7 @@ public sealed class EngineRuntime : IDisposable
         IsQuitting = true;
         QuitRequested = true;
         Lifecycle.Broadcast(Scenes.AllRoots(), static c => c.CallOnApplicationQuit(), "OnApplicationQuit");
-        Store.Flush();
+        Store.Flush(retryNow: true);
         Scenes.UnloadAll();
         Lifecycle.RunPendingDestroys();
         TaskTimers.CancelAll();
@@ -161,10 +162,20 @@ public sealed class EngineRuntime : IDisposable
         finally
         {
             m_disposed = true;
+            TaskScheduler.UnobservedTaskException -= OnUnobservedTaskException;
             Physics.Dispose();
             if (SynchronizationContext.Current == TaskContext) SynchronizationContext.SetSynchronizationContext(m_previousContext);
             if (s_current == this) s_current = null;
         }
+    }
+
+    // A failed task that nobody awaited nor forgot is found only when it is collected, on the finalizer thread:
+    // it is reported on the main thread like every other unobserved failure, instead of being lost.
+    private void OnUnobservedTaskException(object? sender, UnobservedTaskExceptionEventArgs e)
+    {
+        e.SetObserved();
+        var failure = e.Exception.InnerExceptions.Count == 1 ? e.Exception.InnerExceptions[0] : e.Exception;
+        TaskContext.Post(static state => Tasks.ReportUnobserved((Exception)state!), failure);
     }
 
     private void RunSystems(FramePhase phase)

@@ -15,6 +15,13 @@ public static class DataFiles
         return path;
     }
 
+    /// <summary>Moves <paramref name="fileName"/>, when it exists, to the same name with ".prev", over the one kept before.</summary>
+    public static void KeepAsPrevious(string fileName)
+    {
+        string path = PathOf(fileName);
+        if (File.Exists(path)) File.Move(path, path + ".prev", overwrite: true);
+    }
+
     /// <summary>Appends <paramref name="line"/> and a line break to <paramref name="fileName"/>, creating it as needed.</summary>
     public static void AppendLine(string fileName, string line)
     {

@@ -18,6 +18,7 @@ public sealed class WindowHost : IFramePresenter
     private readonly InputFrame m_input = new();
     private bool m_hadFocus;
     private bool m_captureThisFrame;
+    private bool m_screenshotFailed;
     private Rendering.RenderSystem? m_renderer;
 
     public WindowHost(HostOptions options) => Options = options;
@@ -27,7 +28,10 @@ public sealed class WindowHost : IFramePresenter
     /// <summary>The colour the screen is cleared to before the frame is drawn, when no camera gives one.</summary>
     public Color ClearColor { get; set; } = Color.FromBytes(126, 200, 235);
 
-    /// <summary>Opens the window, boots the game and runs frames until it quits or the window closes.</summary>
+    /// <summary>
+    /// Opens the window, boots the game and runs frames until it quits or the window closes. Gives 0, or 1 when
+    /// no window could be opened or the screenshot asked for could not be saved.
+    /// </summary>
     public int Run(Action<EngineRuntime> boot)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -65,7 +69,7 @@ public sealed class WindowHost : IFramePresenter
             m_renderer = null;
             Raylib.CloseWindow();
         }
-        return 0;
+        return m_screenshotFailed ? 1 : 0;
     }
 
     private void RunLoop(EngineRuntime runtime)
@@ -99,7 +103,7 @@ public sealed class WindowHost : IFramePresenter
         Raylib.EndDrawing();
     }
 
-    private static void SaveScreenshot(string path)
+    private void SaveScreenshot(string path)
     {
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
@@ -107,13 +111,18 @@ public sealed class WindowHost : IFramePresenter
         {
             string? directory = Path.GetDirectoryName(Path.GetFullPath(path));
             if (directory is not null) Directory.CreateDirectory(directory);
-            if (Raylib.ExportImage(image, path)) Log.Info($"Screenshot saved to {path}");
-            else Log.Error($"Could not save the screenshot to {path}");
+            m_screenshotFailed = !Raylib.ExportImage(image, path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            m_screenshotFailed = true;
         }
         finally
         {
             Raylib.UnloadImage(image);
         }
+        if (m_screenshotFailed) Log.Error($"Could not save the screenshot to {path}");
+        else Log.Info($"Screenshot saved to {path}");
     }
 
     private void UpdatePause(EngineRuntime runtime)

@@ -1,60 +1,77 @@
+using System.Globalization;
 using System.Text.Json;
 using Sinkwhirl.Engine.Logging;
 
 namespace Sinkwhirl.Engine.Storage;
 
 /// <summary>
-/// The store kept in a JSON file. Every write goes to a temporary file beside it, is flushed to disk and then
-/// renamed over the old file, so the file on disk is always one whole version. A file that cannot be read as a
-/// store is moved aside under a new name and reported; the game then starts from defaults and never writes
-/// over a file it could not keep.
+/// The store kept in a JSON file. Every write goes to a temporary file of this store's own beside it, is flushed
+/// to disk and then renamed over the old file, and the folder is flushed after the rename, so the file on disk is
+/// always one whole version. A failed write removes its temporary file and leaves the old one untouched.
+/// A file that cannot be read as a store is moved aside under a new name and reported; the game then starts
+/// from defaults and never writes over a file it could not keep. A file with a few unreadable values keeps every
+/// other value: a copy of the whole file is kept aside and the bad entries are reported once.
 /// </summary>
 public sealed class FileKeyValueStore : KeyValueStore
 {
     public const string DefaultFileName = "store.json";
     private const int FormatVersion = 1;
 
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
+    private readonly IFileLayer m_files;
     private bool m_writeFailing;
 
-    public FileKeyValueStore(string path)
+    public FileKeyValueStore(string path, IFileLayer? files = null)
     {
+        m_files = files ?? DiskFileLayer.Instance;
         FilePath = Path.GetFullPath(path);
+        // Writers never share a temporary file, so one cannot rename another's half-written save into place.
+        TempPath = $"{FilePath}.{Guid.NewGuid().ToString("N")[..8]}.tmp";
         Load();
     }
 
     public string FilePath { get; }
 
-    private string TempPath => FilePath + ".tmp";
+    /// <summary>The temporary file this store writes before it replaces <see cref="FilePath"/>.</summary>
+    public string TempPath { get; }
 
-    /// <summary>Where a damaged file was moved, when loading found one.</summary>
+    /// <summary>Where a damaged file, or a copy of a file with unreadable values, was kept, when loading found one.</summary>
     public string? SetAsidePath { get; private set; }
 
-    /// <summary>False when a damaged file could not be moved aside: writing would destroy it, so nothing is written.</summary>
+    /// <summary>False when a damaged file could not be kept aside: writing would destroy it, so nothing is written.</summary>
     public bool CanWrite { get; private set; } = true;
 
     /// <summary>Runs after the temporary file is written and before it replaces the store; tests use it to simulate a crash.</summary>
     internal Action? BeforeReplace { get; set; }
+
+    private string Folder => Path.GetDirectoryName(FilePath)!;
 
     protected override bool Persist(IReadOnlyDictionary<string, StoredValue> values)
     {
         if (!CanWrite) return true;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            m_files.CreateDirectory(Folder);
+            using (var stream = m_files.Create(TempPath))
             {
                 WriteJson(stream, values);
-                stream.Flush(flushToDisk: true);
+                if (stream is FileStream file) file.Flush(flushToDisk: true);
+                else stream.Flush();
             }
             BeforeReplace?.Invoke();
-            File.Move(TempPath, FilePath, overwrite: true);
+            m_files.Move(TempPath, FilePath, overwrite: true);
+            m_files.FlushDirectory(Folder);
             if (m_writeFailing) Log.Info($"[Store] Saving works again: {FilePath}");
             m_writeFailing = false;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!m_writeFailing) Log.Error($"[Store] Could not save {FilePath}: {e.Message}; will keep trying.");
+            // A half-written file must not hold the disk's last free space, nor be mistaken for a save.
+            TryDelete(TempPath);
+            if (!m_writeFailing)
+                Log.Warning($"[Store] Could not save {FilePath}: {e.Message}; the last save on disk is kept as it was, and saving will be tried again.");
             m_writeFailing = true;
             return false;
         }
@@ -62,13 +79,13 @@ public sealed class FileKeyValueStore : KeyValueStore
 
     private void Load()
     {
-        DiscardUnfinishedWrite();
-        if (!File.Exists(FilePath)) return;
+        DiscardUnfinishedWrites();
+        if (!m_files.FileExists(FilePath)) return;
 
         byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(FilePath);
+            bytes = m_files.ReadAllBytes(FilePath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -76,40 +93,51 @@ public sealed class FileKeyValueStore : KeyValueStore
             return;
         }
 
+        var problems = new List<string>();
         try
         {
-            Restore(ReadJson(bytes));
+            Restore(ReadJson(bytes, problems));
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidDataException)
+        catch (Exception e) when (e is JsonException or InvalidDataException)
         {
             SetAside($"is damaged ({e.Message})");
+            return;
         }
+        if (problems.Count > 0) KeepCopyAside(problems);
     }
 
-    private void DiscardUnfinishedWrite()
+    // Left by a run that stopped between writing and renaming: the file it meant to replace is still whole.
+    private void DiscardUnfinishedWrites()
     {
-        if (!File.Exists(TempPath)) return;
+        IEnumerable<string> leftovers;
         try
         {
-            File.Delete(TempPath);
-            Log.Warning($"[Store] Discarded an unfinished save: {TempPath}");
+            leftovers = m_files.Find(Folder, Path.GetFileName(FilePath) + ".*tmp").ToList();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"[Store] Could not remove an unfinished save {TempPath}: {e.Message}");
+            return;
+        }
+        foreach (string leftover in leftovers)
+        {
+            try
+            {
+                m_files.Delete(leftover);
+                Log.Warning($"[Store] Discarded an unfinished save: {leftover}");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"[Store] Could not remove an unfinished save {leftover}: {e.Message}");
+            }
         }
     }
 
     private void SetAside(string problem)
     {
-        string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss");
-        string directory = Path.GetDirectoryName(FilePath)!;
-        string stem = Path.GetFileNameWithoutExtension(FilePath);
-        string target = Path.Combine(directory, $"{stem}.damaged-{stamp}.json");
-        for (int n = 2; File.Exists(target); n++) target = Path.Combine(directory, $"{stem}.damaged-{stamp}-{n}.json");
+        string target = SetAsideTarget();
         try
         {
-            File.Move(FilePath, target);
+            m_files.Move(FilePath, target, overwrite: false);
             SetAsidePath = target;
             Log.Error($"[Store] {FilePath} {problem}; kept it as {target} and started from defaults.");
         }
@@ -117,6 +145,45 @@ public sealed class FileKeyValueStore : KeyValueStore
         {
             CanWrite = false;
             Log.Error($"[Store] {FilePath} {problem} and could not be moved aside ({e.Message}); playing from defaults without saving.");
+        }
+    }
+
+    private void KeepCopyAside(List<string> problems)
+    {
+        string target = SetAsideTarget();
+        string entries = string.Join("; ", problems);
+        try
+        {
+            m_files.Copy(FilePath, target);
+            SetAsidePath = target;
+            // The next flush writes the values that could be read, so the bad ones are not found again next start.
+            MarkDirty();
+            Log.Error($"[Store] {FilePath} holds values that cannot be read ({entries}); kept every other value, and the whole file as {target}.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            CanWrite = false;
+            Log.Error($"[Store] {FilePath} holds values that cannot be read ({entries}) and could not be copied aside ({e.Message}); playing on without saving.");
+        }
+    }
+
+    private string SetAsideTarget()
+    {
+        string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string stem = Path.GetFileNameWithoutExtension(FilePath);
+        string target = Path.Combine(Folder, $"{stem}.damaged-{stamp}.json");
+        for (int n = 2; m_files.FileExists(target); n++) target = Path.Combine(Folder, $"{stem}.damaged-{stamp}-{n}.json");
+        return target;
+    }
+
+    private void TryDelete(string path)
+    {
+        try
+        {
+            if (m_files.FileExists(path)) m_files.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
         }
     }
 
@@ -141,38 +208,70 @@ public sealed class FileKeyValueStore : KeyValueStore
             {
                 case StoredKind.Int: json.WriteNumber(key, value.Int); break;
                 case StoredKind.Float when float.IsFinite(value.Float): json.WriteNumber(key, value.Float); break;
-                case StoredKind.Float: json.WriteString(key, value.Float.ToString(System.Globalization.CultureInfo.InvariantCulture)); break;
+                case StoredKind.Float: json.WriteString(key, value.Float.ToString(CultureInfo.InvariantCulture)); break;
                 default: json.WriteString(key, value.String); break;
             }
         }
         json.WriteEndObject();
     }
 
-    private static List<KeyValuePair<string, StoredValue>> ReadJson(byte[] bytes)
+    // Reads every value it can; a value of the wrong kind, or a section that is not an object, goes to problems.
+    private static List<KeyValuePair<string, StoredValue>> ReadJson(byte[] bytes, List<string> problems)
     {
-        using var document = JsonDocument.Parse(bytes);
+        var text = bytes.AsMemory();
+        if (text.Span.StartsWith(ByteOrderMark)) text = text[ByteOrderMark.Length..];
+        using var document = JsonDocument.Parse(text);
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object) throw new InvalidDataException("the top level is not an object");
-        if (!root.TryGetProperty("format", out var format) || format.ValueKind != JsonValueKind.Number || format.GetInt32() != FormatVersion)
+        if (!root.TryGetProperty("format", out var format) || format.ValueKind != JsonValueKind.Number || !format.TryGetInt32(out int version) || version != FormatVersion)
             throw new InvalidDataException("'format' is missing or not 1");
 
         var values = new List<KeyValuePair<string, StoredValue>>();
-        ReadSection(root, "ints", values, static e => StoredValue.Of(e.GetInt32()));
-        ReadSection(root, "floats", values, static e => StoredValue.Of(e.ValueKind == JsonValueKind.String
-            ? float.Parse(e.GetString()!, System.Globalization.CultureInfo.InvariantCulture)
-            : e.GetSingle()));
-        ReadSection(root, "strings", values, static e => StoredValue.Of(e.GetString() ?? throw new InvalidDataException("a text value is null")));
+        ReadSection(root, "ints", "a whole number", values, problems, ReadInt);
+        ReadSection(root, "floats", "a number", values, problems, ReadFloat);
+        ReadSection(root, "strings", "a text", values, problems, ReadString);
         return values;
     }
 
-    private static void ReadSection(JsonElement root, string name, List<KeyValuePair<string, StoredValue>> into, Func<JsonElement, StoredValue> read)
+    private static void ReadSection(JsonElement root, string name, string kind, List<KeyValuePair<string, StoredValue>> into, List<string> problems,
+        Func<JsonElement, StoredValue?> read)
     {
         if (!root.TryGetProperty(name, out var section)) return;
-        if (section.ValueKind != JsonValueKind.Object) throw new InvalidDataException($"'{name}' is not an object");
+        if (section.ValueKind != JsonValueKind.Object)
+        {
+            problems.Add($"'{name}' is not an object");
+            return;
+        }
         foreach (var property in section.EnumerateObject())
         {
-            try { into.Add(new(property.Name, read(property.Value))); }
-            catch (InvalidOperationException e) { throw new InvalidDataException($"'{name}.{property.Name}' has the wrong kind of value", e); }
+            if (read(property.Value) is { } value) into.Add(new(property.Name, value));
+            else problems.Add($"'{name}.{property.Name}' holds {Describe(property.Value)}, not {kind}");
         }
+    }
+
+    private static StoredValue? ReadInt(JsonElement e) =>
+        e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out int value) ? StoredValue.Of(value) : null;
+
+    private static StoredValue? ReadFloat(JsonElement e)
+    {
+        if (e.ValueKind == JsonValueKind.Number && e.TryGetDouble(out double number) && float.IsFinite((float)number))
+            return StoredValue.Of((float)number);
+        // Infinities and NaN are written as text.
+        if (e.ValueKind == JsonValueKind.String && float.TryParse(e.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out float parsed))
+            return StoredValue.Of(parsed);
+        return null;
+    }
+
+    private static StoredValue? ReadString(JsonElement e) => e.ValueKind == JsonValueKind.String ? StoredValue.Of(e.GetString()!) : null;
+
+    private static string Describe(JsonElement value)
+    {
+        string raw = value.GetRawText();
+        return value.ValueKind switch
+        {
+            JsonValueKind.Object => "an object",
+            JsonValueKind.Array => "an array",
+            _ => raw.Length <= 24 ? raw : raw[..24] + "…",
+        };
     }
 }

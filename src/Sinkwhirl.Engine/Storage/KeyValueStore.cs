@@ -3,17 +3,29 @@ namespace Sinkwhirl.Engine.Storage;
 /// <summary>
 /// The persistent key-value store of ints, floats and texts. Each key holds one value of one kind; reading a
 /// missing key, or a key of another kind, gives the default. Changes are kept in memory and written by
-/// <see cref="Flush"/>, which the engine calls once a frame, on pause and on quit.
+/// <see cref="Flush"/>, which the engine calls once a frame, on pause and on quit. A write that fails is tried
+/// again after a wait that doubles from 1 s up to a minute, so a full disk is not hammered every frame.
 /// </summary>
 public abstract class KeyValueStore
 {
+    private static readonly TimeSpan s_firstRetryWait = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan s_longestRetryWait = TimeSpan.FromSeconds(60);
+
     private readonly Dictionary<string, StoredValue> m_values = new(StringComparer.Ordinal);
+    private TimeSpan m_retryWait;
+    private long m_nextTry;
 
     /// <summary>The running game's store.</summary>
     public static KeyValueStore Current => EngineRuntime.Current.Store;
 
     /// <summary>True when there are changes not yet written.</summary>
     public bool IsDirty { get; private set; }
+
+    /// <summary>True while the last write failed; the changes wait for the next try.</summary>
+    public bool IsWriteFailing => m_retryWait > TimeSpan.Zero;
+
+    /// <summary>The clock that the waits between failed writes are measured on.</summary>
+    public TimeProvider TimeProvider { get; set; } = TimeProvider.System;
 
     public int Count => m_values.Count;
 
@@ -48,11 +60,24 @@ public abstract class KeyValueStore
         IsDirty = true;
     }
 
-    /// <summary>Writes pending changes; a store that cannot write logs why and keeps them for the next try.</summary>
-    public void Flush()
+    /// <summary>
+    /// Writes pending changes; a store that cannot write logs why and keeps them for the next try. While writes
+    /// fail, a flush before the wait is over does nothing, unless <paramref name="retryNow"/> asks for a try at
+    /// once (on pause and on quit, which may be the last chance to keep the changes).
+    /// </summary>
+    public void Flush(bool retryNow = false)
     {
         if (!IsDirty) return;
-        if (Persist(m_values)) IsDirty = false;
+        long now = TimeProvider.GetTimestamp();
+        if (IsWriteFailing && !retryNow && now < m_nextTry) return;
+        if (Persist(m_values))
+        {
+            IsDirty = false;
+            m_retryWait = TimeSpan.Zero;
+            return;
+        }
+        m_retryWait = IsWriteFailing ? TimeSpan.FromTicks(Math.Min(m_retryWait.Ticks * 2, s_longestRetryWait.Ticks)) : s_firstRetryWait;
+        m_nextTry = now + (long)(m_retryWait.TotalSeconds * TimeProvider.TimestampFrequency);
     }
 
     /// <summary>Writes every value; returns false when the write failed and should be tried again later.</summary>
@@ -63,6 +88,9 @@ public abstract class KeyValueStore
     {
         foreach (var (key, value) in values) m_values[key] = value;
     }
+
+    /// <summary>Asks for the next flush to write every value, even when none changed.</summary>
+    protected void MarkDirty() => IsDirty = true;
 
     private void Set(string key, StoredValue value)
     {

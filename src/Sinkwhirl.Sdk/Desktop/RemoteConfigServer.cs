@@ -93,7 +93,7 @@ public sealed record RemoteConfigServer
             server = p.Name switch
             {
                 "delaySeconds" => server with { DelaySeconds = NonNegative(p.Value, file, field) },
-                "failFirst" => server with { FailFirst = (int)NonNegative(p.Value, file, field) },
+                "failFirst" => server with { FailFirst = Count(p.Value, file, field) },
                 "outcome" => server with { Outcome = ParseEnum<FetchOutcome>(p.Value, file, field) },
                 "throttleSeconds" => server with { ThrottleSeconds = NonNegative(p.Value, file, field) },
                 "offline" => server with { Offline = Bool(p.Value, file, field) },
@@ -136,6 +136,13 @@ public sealed record RemoteConfigServer
         if (e.ValueKind != JsonValueKind.Number || !e.TryGetDouble(out double value) || !double.IsFinite(value) || value < 0)
             throw new SdkSettingsException($"{file}: {field} must be a number of 0 or more");
         return (float)value;
+    }
+
+    private static int Count(JsonElement e, string file, string field)
+    {
+        if (e.ValueKind != JsonValueKind.Number || !e.TryGetInt32(out int value) || value < 0)
+            throw new SdkSettingsException($"{file}: {field} must be a whole number of 0 or more");
+        return value;
     }
 
     private static T ParseEnum<T>(JsonElement e, string file, string field) where T : struct, Enum

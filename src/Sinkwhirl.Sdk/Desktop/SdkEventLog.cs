@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Device;
 using Sinkwhirl.Engine.Logging;
 
@@ -7,11 +8,15 @@ namespace Sinkwhirl.Sdk.Desktop;
 
 /// <summary>
 /// Where the desktop SDKs report what a real SDK would have sent: one log line and one JSON object per line of
-/// <see cref="FileName"/> in the data folder. Writing never throws; a failed write is logged and dropped.
+/// <see cref="FileName"/> in the data folder. Each run starts the file afresh and keeps the previous run's beside
+/// it with the suffix ".prev", as the log does. Writing never throws: after a failed write, one warning says so and
+/// the rest of the run's events go to the log only.
 /// </summary>
 public static class SdkEventLog
 {
     public const string FileName = "sdk_events.jsonl";
+
+    private static readonly PerRun<RunFile> s_file = new(static () => new RunFile());
 
     /// <summary>Records <paramref name="operation"/> of <paramref name="sdk"/> with an optional event name and fields.</summary>
     public static void Record(string sdk, string operation, string? name = null, IReadOnlyDictionary<string, object?>? fields = null)
@@ -20,11 +25,19 @@ public static class SdkEventLog
         Log.Info($"[sdk:{sdk}] {operation}{suffix}");
         try
         {
+            var file = s_file.Value;
+            if (file.Failed) return;
+            if (!file.Started)
+            {
+                file.Started = true;
+                DataFiles.KeepAsPrevious(FileName);
+            }
             DataFiles.AppendLine(FileName, ToJson(sdk, operation, name, fields));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
-            Log.Warning($"[sdk:{sdk}] could not write {FileName}: {e.Message}");
+            if (EngineRuntime.IsRunning) s_file.Value.Failed = true;
+            Log.Warning($"[sdk:{sdk}] could not write {FileName}: {e.Message}; the SDK events of this run go to the log only.");
         }
     }
 
@@ -62,5 +75,11 @@ public static class SdkEventLog
             case float f when float.IsFinite(f): writer.WriteNumber(key, f); break;
             default: writer.WriteString(key, Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture)); break;
         }
+    }
+
+    private sealed class RunFile
+    {
+        public bool Started;
+        public bool Failed;
     }
 }

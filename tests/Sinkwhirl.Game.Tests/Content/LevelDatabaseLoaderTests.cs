@@ -83,6 +83,14 @@ public class LevelDatabaseLoaderTests
         "levels.json: levels[0].specialPlacements[0].scaleSize is missing")]
     [InlineData("{'levels':[{'timer':30,'goalsUniqueIDs':['crate'],'placements':[{'propUniqueID':'crate','position':[0,0,0]}],'specialPlacements':[{'propUniqueID':'crate','position':[0,0,0],'scaleSize':[0,1,1]}]}]}",
         "levels.json: levels[0].specialPlacements[0].scaleSize must be above 0 on every axis, not [0, 1, 1]")]
+    [InlineData("{'levels':[{'timer':30,'goalsUniqueIDs':['crate'],'placements':[{'propUniqueID':'crate','position':[1e30,0,0]}]}]}",
+        "levels.json: levels[0].placements[0].position must lie within 100 of the centre on every axis, not [1E+30, 0, 0]")]
+    [InlineData("{'levels':[{'timer':30,'goalsUniqueIDs':['crate'],'placements':[{'propUniqueID':'crate','position':[0,-150,0]}]}]}",
+        "levels.json: levels[0].placements[0].position must lie within 100 of the centre on every axis, not [0, -150, 0]")]
+    [InlineData("{'levels':[{'timer':30,'goalsUniqueIDs':['crate'],'placements':[{'propUniqueID':'crate','position':[0,0,0]}],'specialPlacements':[{'propUniqueID':'crate','position':[0,0,100.5],'scaleSize':[1,1,1]}]}]}",
+        "levels.json: levels[0].specialPlacements[0].position must lie within 100 of the centre on every axis, not [0, 0, 100.5]")]
+    [InlineData("{'levels':[{'timer':30,'goalsUniqueIDs':['crate'],'placements':[{'propUniqueID':'crate','position':[0,0,0]}],'specialPlacements':[{'propUniqueID':'crate','position':[0,0,0],'scaleSize':[1,1e30,1]}]}]}",
+        "levels.json: levels[0].specialPlacements[0].scaleSize must be at most 20 on every axis, not [1, 1E+30, 1]")]
     [InlineData("{'levels':[{'timer':30,'goalsUniqueIDs':['crate'],'placements':[],'specialPlacement':[]}]}",
         "levels.json: levels[0].specialPlacement is not a known field (expected one of themeName, timer, bombNumber, levelDifficulty, gameMode, goalsUniqueIDs, goalMechanicTypes, placements, specialPlacements)")]
     [InlineData("{'levels':[{'timer':30,'levelDifficulty':'Hardd','goalsUniqueIDs':['crate'],'placements':[]}]}",

@@ -21,6 +21,8 @@ public class ServiceContentTests
     [Theory]
     [InlineData("""{ "fetch": { "outcome": "Sometimes" } }""", "fetch.outcome must be one of Success, Error, Throttled, Pending")]
     [InlineData("""{ "fetch": { "delaySeconds": -1 } }""", "fetch.delaySeconds must be a number of 0 or more")]
+    [InlineData("""{ "fetch": { "failFirst": 1e30 } }""", "fetch.failFirst must be a whole number of 0 or more")]
+    [InlineData("""{ "fetch": { "failFirst": 2.5 } }""", "fetch.failFirst must be a whole number of 0 or more")]
     [InlineData("""{ "values": { "show_ad": [true] } }""", "values.show_ad must be a boolean, a number or a text")]
     [InlineData("""{ "server": 1 }""", "unknown field 'server'")]
     [InlineData("""{ "fetch": { "offline": "yes" } }""", "fetch.offline must be true or false")]

@@ -1,0 +1,12 @@
+namespace Sinkwhirl.Engine.Tests.Support;
+
+/// <summary>A table of cases that needs a display; skipped, with the reason, where none can be had.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
+            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            Skip = "No display: run the tests under 'xvfb-run -a' to include the window tests.";
+    }
+}
