@@ -67,6 +67,16 @@ public sealed class StateCompliment : GamePopup
         SGame.Sinkwhirl.LoadGame().Forget();
     }
 
+    public void SaveMultiplierTagEffect() { }
+    public void CheckWeeklyChallenge() { }
+    public void CheckPiggyBank() { }
+    public void CheckCloudQuest() { }
+    public void CheckBearPass() { }
+    public void CheckTournament() { }
+    public void ChangeState() { }
+    public void AnimateTime() { }
+    public IEnumerator? CAnimateTime() => null;
+
     private void MakeInteractable()
     {
         if (canvasGroup is not null) canvasGroup.Interactable = true;

@@ -10,6 +10,11 @@ namespace Sinkwhirl.Game.UI;
 /// </summary>
 public sealed class StateFail : GamePopup
 {
+#pragma warning disable CS0067 // Declared for listeners of the fail popup; nothing raises them.
+    public static event Action? OnRestartPress;
+    public static event Action? OnStateEnter;
+#pragma warning restore CS0067
+
     private bool m_isRequestPending;
 
     public bool IsRequestPending => m_isRequestPending;

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.UI;
@@ -19,6 +20,11 @@ public sealed class StateGame : GameView<ViewID>
     public Button? pauseButton;
     public RectTransform? clockBox;
     public RectTransform? preboosterRect;
+
+#pragma warning disable CS0067 // The HUD is never entered or left through the view protocol, so nothing raises these.
+    public static event Action? OnStateEnter;
+    public static event Action? OnStateExit;
+#pragma warning restore CS0067
 
     public SceneObject? InGameCoinCollectedUI => inGameCoinCollectedUI;
     public RectTransform? ClockBoxRect => clockBox;
@@ -64,6 +70,7 @@ public sealed class StateGame : GameView<ViewID>
     public void OnUsePreboosterLightning() { }
     public void OnUseMiniBoosterTime() { }
     public bool IsPlayingPreBooster() => false;
+    public IEnumerator? C_PreBoosterFlyingAnim() => null;
     public void OnStartFreezeFx() { }
     public void OnStopFreezeFx() { }
     public void ShowTutorialMechanic() { }

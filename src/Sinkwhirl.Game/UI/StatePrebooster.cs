@@ -6,6 +6,11 @@ namespace Sinkwhirl.Game.UI;
 /// <summary>The pre-level popup; only its play operation is used, and it starts a level.</summary>
 public sealed class StatePrebooster : GamePopup
 {
+#pragma warning disable CS0067 // Declared for listeners of the pre-level popup; nothing raises them.
+    public static event Action? OnStatePreEnter;
+    public static event Action? OnStateEnter;
+#pragma warning restore CS0067
+
     /// <summary>Starts <see cref="Shell.Sinkwhirl.LoadGame"/> without awaiting it; the flag is not used.</summary>
     public void OnPlayClicked(bool isAnim) => SGame.Sinkwhirl.LoadGame().Forget();
 }

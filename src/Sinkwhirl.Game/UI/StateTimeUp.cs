@@ -11,6 +11,9 @@ namespace Sinkwhirl.Game.UI;
 /// </summary>
 public sealed class StateTimeUp : GamePopup
 {
+    /// <summary>Declared for the popup's older callers; nothing sets it.</summary>
+    public static StateTimeUp? instance;
+
     private bool m_isRequestPending;
 
     /// <summary>True from a video request until its answer.</summary>
