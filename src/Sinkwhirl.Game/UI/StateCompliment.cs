@@ -22,6 +22,13 @@ public sealed class StateCompliment : GamePopup
     public Label? time;
     public ComplementStarHolder? effects;
 
+    // Authored pieces that no operation reads.
+    public Button? continueButton;
+    public Template? effectTemplate;
+    public RectTransform? effectHolder;
+    public SceneObject? tournamentEffect;
+    public SceneObject? shoppingBasketEffect;
+
     private Routine? m_starRoutine;
 
     public override void OnEnter(bool isAnim, bool isSlide)

@@ -1,4 +1,6 @@
+using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Async;
+using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Services;
 using Sinkwhirl.Game.Shell;
 
@@ -14,6 +16,15 @@ public sealed class StateFail : GamePopup
     public static event Action? OnRestartPress;
     public static event Action? OnStateEnter;
 #pragma warning restore CS0067
+
+    // Authored pieces that no operation touches: both buttons lead to the same retry.
+    public Label? title;
+    public Label? description;
+    public Label? buttonText;
+    public Button? closeButton;
+    public Button? tryAgainButton;
+    public RectTransform[] preboosterPlacements = [];
+    public SceneObject[] rewardPanels = [];
 
     private bool m_isRequestPending;
 

@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Animation;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Shell;
 
@@ -20,6 +22,23 @@ public sealed class StateGame : GameView<ViewID>
     public Button? pauseButton;
     public RectTransform? clockBox;
     public RectTransform? preboosterRect;
+
+    // Authored HUD pieces that no level operation touches.
+    public Image? pauseImage;
+    public RectTransform? cardPlacement;
+    public RectTransform? boosterPlacement;
+    public RectTransform? fanBox;
+    public RectTransform? preboosterTimeRect;
+    public RectTransform? preboosterLightningRect;
+    public Animator? preboosterAnimator;
+    public Image? blackScreen;
+    public RectTransform? timeProgressRect;
+    public Vector2 timeProgressAnchorMin, timeProgressAnchorMax;
+    public RectTransform? levelTextRect;
+    public Vector2 levelTextAnchorMin, levelTextAnchorMax;
+    public SceneObject[] freezeEffects = [];
+    public SceneObject[] mechanicTutorials = [];
+    public Label? debugText;
 
 #pragma warning disable CS0067 // The HUD is never entered or left through the view protocol, so nothing raises these.
     public static event Action? OnStateEnter;
