@@ -5,6 +5,7 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Animation;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Shell;
+using Sinkwhirl.Game.UI.Inert;
 
 namespace Sinkwhirl.Game.UI;
 
@@ -39,12 +40,14 @@ public sealed class StateGame : GameView<ViewID>
     public SceneObject[] freezeEffects = [];
     public SceneObject[] mechanicTutorials = [];
     public Label? debugText;
+    public GameUIFlyEffect? gameUIFlyEffect;
 
 #pragma warning disable CS0067 // The HUD is never entered or left through the view protocol, so nothing raises these.
     public static event Action? OnStateEnter;
     public static event Action? OnStateExit;
 #pragma warning restore CS0067
 
+    public GameUIFlyEffect? GameUIFlyEffect => gameUIFlyEffect;
     public SceneObject? InGameCoinCollectedUI => inGameCoinCollectedUI;
     public RectTransform? ClockBoxRect => clockBox;
     public RectTransform? ShoppingJourneyBoxRect => shoppingJourneyBox;

@@ -37,7 +37,7 @@ public sealed class UiDeclarationTests : IDisposable
             "StateGame StateHome StateFail BuyBooster UnlockBooster StateTimeUp StateLives PreBooster StateSetting StateCompliment "
             + "StateOutOfBox StateOpenChest policyController PolicyController IsAvailableToResumeGameplay IsAnyPopupShowing CouldLoseProgress"),
         new(typeof(StateGame), typeof(GameView<ViewID>),
-            "TextLevel appearGroup boosterButtons shoppingJourneyBox inGameCoinCollectedUI InGameCoinCollectedUI ClockBoxRect "
+            "TextLevel appearGroup boosterButtons shoppingJourneyBox inGameCoinCollectedUI GameUIFlyEffect InGameCoinCollectedUI ClockBoxRect "
             + "ShoppingJourneyBoxRect PreboosterRect OnStateEnter OnStateExit SetUpGameInfoData SetUpBoosterCanvasBehavior ShowUIAppearAnimation "
             + "OnPauseClicked OnEnter OnExit ShowTapToContinue HideTapToContinue SetActiveBlackScreen ShowTimeProgress ResetInGameUICached "
             + "OnPause ShowTopRightFunctionButton HideTopRightFunctionButton OnUsePreboosterTime OnUsePreboosterLightning OnUseMiniBoosterTime "
