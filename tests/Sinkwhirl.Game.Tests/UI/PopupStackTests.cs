@@ -210,17 +210,14 @@ public class PopupStackTests
         using var world = new Support.GameWorld();
         var manager = new Engine.SceneObject("PopupManager").AddComponent<PopupManager>();
         var plain = PopupStack.Make("Plain");
-        var timeUpRoot = Engine.UI.RectTransform.Create("TimeUp");
-        var timeUp = timeUpRoot.Owner.AddComponent<StateTimeUp>();
-        timeUp._canvas = timeUpRoot.Owner.AddComponent<Engine.UI.Canvas>();
-        timeUp.canvasGroup = timeUpRoot.Owner.AddComponent<Engine.UI.CanvasGroup>();
+        var timeUp = PopupStack.Make<StateTimeUp>("TimeUp");
         manager.popups = [new DictIDPopup(PopupID.TimeUp, timeUp), new DictIDPopup(PopupID.Pause, plain)];
         world.Step();
 
         manager.LoadPopup(PopupID.TimeUp);
         manager.LoadPopup(PopupID.Pause);
         world.Step(30);
-        Assert.True(timeUp.canvasGroup.Interactable);
+        Assert.True(timeUp.canvasGroup!.Interactable);
 
         timeUp.OnKeyBack();
         Assert.True(timeUp.Canvas!.Enabled);
