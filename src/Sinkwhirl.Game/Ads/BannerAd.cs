@@ -16,6 +16,11 @@ public sealed class BannerAd : Component
 {
     public const float RetryDelay = 1f;
 
+    /// <summary>A banner of the engine maker's network is replaced by a fresh request this long after it showed.</summary>
+    public const float EngineNetworkRefreshDelay = 40f;
+    private const float RefreshLookInterval = 1f;
+    private const float RefreshRequireDelay = 0.5f;
+
     public static BannerAd? Instance { get; private set; }
 
     /// <summary>Seconds a banner request may stay unanswered before it counts as failed.</summary>
@@ -74,7 +79,11 @@ public sealed class BannerAd : Component
     {
         m_isRequiring = false;
         CancelInvoke(nameof(OnRequireTimedOut));
-        if (isShowSucc) return;
+        if (isShowSucc)
+        {
+            if (ad == Advertiser.EngineNetwork) Invoke(nameof(RefreshEngineNetworkBanner), EngineNetworkRefreshDelay);
+            return;
+        }
         CancelInvoke(nameof(Require));
         Invoke(nameof(Require), RetryDelay);
     }
@@ -89,6 +98,18 @@ public sealed class BannerAd : Component
     public void SetCanShow(bool canShow) => m_canShow = canShow;
 
     public bool CanShow => m_canShow;
+
+    // The engine maker's network does not refresh its banner by itself: once showing is allowed, hide it and ask again.
+    private void RefreshEngineNetworkBanner()
+    {
+        if (!m_canShow)
+        {
+            Invoke(nameof(RefreshEngineNetworkBanner), RefreshLookInterval);
+            return;
+        }
+        Hide();
+        Invoke(nameof(Require), RefreshRequireDelay);
+    }
 
     private void OnRequireTimedOut()
     {

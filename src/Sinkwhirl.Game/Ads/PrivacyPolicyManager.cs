@@ -14,6 +14,12 @@ public sealed class PrivacyPolicyManager : Component
     private bool m_isGoogleUMPFlowFinished;
     private bool m_isPrivacyPolicyFlowFinished;
 
+#pragma warning disable CS0169 // The tracking prompt's progress; this build shows no tracking prompt.
+    private float m_startATTTime;
+    private bool m_isATTPromptStarted;
+    private bool m_isATTPromptFinished;
+#pragma warning restore CS0169
+
     public float StartTime => m_startTime;
 
     public bool IsCanLoadAds => m_isGoogleUMPFlowFinished;

@@ -18,6 +18,9 @@ public sealed class TopOn : AdProvider, IMediationInitListener, IUserLocationLis
 
     public override Advertiser Advertiser => Advertiser.TopOn;
 
+    /// <summary>The network name the mediation reports for a network firm id; "unknown" for ids it does not list.</summary>
+    public static string GetNetworkNameByFirmId(int firmId) => AdNetworkNames.GetNetworkNameByFirmId(firmId);
+
     public override IEnumerator Init(AdSdkConfig config)
     {
         var asset = ThirdPartAsset.Instance ?? throw new InvalidOperationException("TopOn: the ad settings asset is not initialised.");

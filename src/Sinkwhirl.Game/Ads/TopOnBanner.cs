@@ -61,6 +61,9 @@ public sealed class TopOnBanner : AdBannerUnit
         if (e.Impression is { } impression) TrackAd.TrackTopOnAIA(impression.ToTracked(), SolarAdType.Banner);
     }
 
+    // Not subscribed: a tap on the banner's close button is not this game's business.
+    private void onAdCloseButtonTapped(AdEvent e) => Log.Info("Developer callback onAdCloseButtonTapped :" + e.PlacementId);
+
     private void onAdLoad(AdEvent e) => Log.Info("Developer callback onAdLoad :" + e.PlacementId);
 
     private void onAdLoadFail(AdEvent e)

@@ -19,6 +19,11 @@ public sealed partial class FirebaseWrapper
 
     private int m_remoteConfigFetchCount;
 
+#pragma warning disable CS0169 // Declared with the remote start; the start runs once from the dependency check, and no update listener is registered.
+    private bool m_isRemoteConfigInited;
+    private bool m_isRegisterRemoteConfigEvent;
+#pragma warning restore CS0169
+
     /// <summary>True once fetched values have been activated; remote reads take them from then on.</summary>
     public static bool IsRemoteConfigReady
     {

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Text;
 using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Device;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Game.Ads;
+using Sinkwhirl.Sdk.Android;
 using Sinkwhirl.Sdk.Firebase;
 
 namespace Sinkwhirl.Game.Services;
@@ -20,6 +22,10 @@ public sealed partial class FirebaseWrapper : Component
     public const string LocalLogFileName = "event_log.txt";
 
     private static readonly RunScoped<AnalyticsState> s_analytics = new(static () => new AnalyticsState());
+
+#pragma warning disable CS0169 // Declared with the analytics start, which IsTrackReady records instead.
+    private static bool m_isTrackInited;
+#pragma warning restore CS0169
 
     public static FirebaseWrapper? Instance { get; private set; }
 
@@ -105,9 +111,30 @@ public sealed partial class FirebaseWrapper : Component
     /// <summary>The device's country code, "unknown" when it has none.</summary>
     public static string GetISOCode()
     {
-        string code = RegionInfo.CurrentRegion.TwoLetterISORegionName;
+        string? code = Platform.Name switch
+        {
+            "Android" => GetISOCodeOnAndroid(),
+            "iOS" => GetISOCodeOnIOS(),
+            _ => RegionInfo.CurrentRegion.TwoLetterISORegionName,
+        };
         return string.IsNullOrWhiteSpace(code) ? "unknown" : code;
     }
+
+    /// <summary>The country of the default Java locale.</summary>
+    public static string? GetISOCodeOnAndroid()
+    {
+        var locale = JavaLocale.GetDefault();
+        if (locale is null)
+        {
+            Log.Info("locale null");
+            return null;
+        }
+        Log.Info("Android lang: " + locale.Language + "_" + locale.Country);
+        return locale.Country;
+    }
+
+    /// <summary>iOS gives no country code here.</summary>
+    public static string? GetISOCodeOnIOS() => null;
 
     private static void Send(FirebaseEvent e)
     {

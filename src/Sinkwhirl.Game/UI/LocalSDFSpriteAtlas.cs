@@ -16,26 +16,22 @@ public sealed class LocalSDFSpriteAtlas
     /// <summary>An atlas to look icons up in directly, instead of the listed sprites; icons baked into it later show at once.</summary>
     public SpriteAtlas? source;
 
-    // Built once by Initialize; of two icons with one name the later wins.
-    private SpriteAtlas? m_byName;
+    /// <summary>Icon name to its index in <see cref="sprites"/>, built by <see cref="Initialize"/>; of two icons with one name the later wins.</summary>
+    public Dictionary<string, int>? nameToIndex;
 
     public void Initialize()
     {
-        if (source is not null)
-        {
-            m_byName = source;
-            return;
-        }
-        var atlas = new SpriteAtlas("PropIcons") { Fallback = fallbackSprite };
-        foreach (var sprite in sprites)
-            if (sprite is not null) atlas.Add(sprite);
-        m_byName = atlas;
+        nameToIndex = new Dictionary<string, int>(sprites.Count);
+        for (int i = 0; i < sprites.Count; i++)
+            if (sprites[i] is { } sprite) nameToIndex[sprite.Name] = i;
     }
 
     /// <summary>The icon named <paramref name="spriteName"/> + "_SDF", else the fallback; null when there is neither.</summary>
     public Sprite? GetSprite(string spriteName)
     {
-        if (m_byName is null) throw new InvalidOperationException("The prop-icon atlas is read before its Initialize.");
-        return m_byName.Get(spriteName + Suffix);
+        if (nameToIndex is null) throw new InvalidOperationException("The prop-icon atlas is read before its Initialize.");
+        string name = spriteName + Suffix;
+        if (source is not null) return source.TryGet(name, out var baked) ? baked : source.Fallback ?? fallbackSprite;
+        return nameToIndex.TryGetValue(name, out int index) ? sprites[index] : fallbackSprite;
     }
 }

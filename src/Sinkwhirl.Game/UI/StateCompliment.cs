@@ -22,6 +22,13 @@ public sealed class StateCompliment : GamePopup
     public Label? time;
     public ComplementStarHolder? effects;
 
+    // Authored pieces that no operation reads.
+    public Button? continueButton;
+    public Template? effectTemplate;
+    public RectTransform? effectHolder;
+    public SceneObject? tournamentEffect;
+    public SceneObject? shoppingBasketEffect;
+
     private Routine? m_starRoutine;
 
     public override void OnEnter(bool isAnim, bool isSlide)
@@ -66,6 +73,16 @@ public sealed class StateCompliment : GamePopup
         PopupManager.instance?.ClosePopup(ID, true);
         SGame.Sinkwhirl.LoadGame().Forget();
     }
+
+    public void SaveMultiplierTagEffect() { }
+    public void CheckWeeklyChallenge() { }
+    public void CheckPiggyBank() { }
+    public void CheckCloudQuest() { }
+    public void CheckBearPass() { }
+    public void CheckTournament() { }
+    public void ChangeState() { }
+    public void AnimateTime() { }
+    public IEnumerator? CAnimateTime() => null;
 
     private void MakeInteractable()
     {

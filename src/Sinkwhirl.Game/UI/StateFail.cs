@@ -1,4 +1,6 @@
+using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Async;
+using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Services;
 using Sinkwhirl.Game.Shell;
 
@@ -10,6 +12,20 @@ namespace Sinkwhirl.Game.UI;
 /// </summary>
 public sealed class StateFail : GamePopup
 {
+#pragma warning disable CS0067 // Declared for listeners of the fail popup; nothing raises them.
+    public static event Action? OnRestartPress;
+    public static event Action? OnStateEnter;
+#pragma warning restore CS0067
+
+    // Authored pieces that no operation touches: both buttons lead to the same retry.
+    public Label? title;
+    public Label? description;
+    public Label? buttonText;
+    public Button? closeButton;
+    public Button? tryAgainButton;
+    public RectTransform[] preboosterPlacements = [];
+    public SceneObject[] rewardPanels = [];
+
     private bool m_isRequestPending;
 
     public bool IsRequestPending => m_isRequestPending;

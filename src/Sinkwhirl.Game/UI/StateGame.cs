@@ -1,7 +1,11 @@
+using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Animation;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Shell;
+using Sinkwhirl.Game.UI.Inert;
 
 namespace Sinkwhirl.Game.UI;
 
@@ -20,6 +24,30 @@ public sealed class StateGame : GameView<ViewID>
     public RectTransform? clockBox;
     public RectTransform? preboosterRect;
 
+    // Authored HUD pieces that no level operation touches.
+    public Image? pauseImage;
+    public RectTransform? cardPlacement;
+    public RectTransform? boosterPlacement;
+    public RectTransform? fanBox;
+    public RectTransform? preboosterTimeRect;
+    public RectTransform? preboosterLightningRect;
+    public Animator? preboosterAnimator;
+    public Image? blackScreen;
+    public RectTransform? timeProgressRect;
+    public Vector2 timeProgressAnchorMin, timeProgressAnchorMax;
+    public RectTransform? levelTextRect;
+    public Vector2 levelTextAnchorMin, levelTextAnchorMax;
+    public SceneObject[] freezeEffects = [];
+    public SceneObject[] mechanicTutorials = [];
+    public Label? debugText;
+    public GameUIFlyEffect? gameUIFlyEffect;
+
+#pragma warning disable CS0067 // The HUD is never entered or left through the view protocol, so nothing raises these.
+    public static event Action? OnStateEnter;
+    public static event Action? OnStateExit;
+#pragma warning restore CS0067
+
+    public GameUIFlyEffect? GameUIFlyEffect => gameUIFlyEffect;
     public SceneObject? InGameCoinCollectedUI => inGameCoinCollectedUI;
     public RectTransform? ClockBoxRect => clockBox;
     public RectTransform? ShoppingJourneyBoxRect => shoppingJourneyBox;
@@ -64,6 +92,7 @@ public sealed class StateGame : GameView<ViewID>
     public void OnUsePreboosterLightning() { }
     public void OnUseMiniBoosterTime() { }
     public bool IsPlayingPreBooster() => false;
+    public IEnumerator? C_PreBoosterFlyingAnim() => null;
     public void OnStartFreezeFx() { }
     public void OnStopFreezeFx() { }
     public void ShowTutorialMechanic() { }

@@ -1,3 +1,5 @@
+using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Ads;
 using Sinkwhirl.Game.Services;
 using Sinkwhirl.Game.Shell;
@@ -11,6 +13,19 @@ namespace Sinkwhirl.Game.UI;
 /// </summary>
 public sealed class StateTimeUp : GamePopup
 {
+    /// <summary>Declared for the popup's older callers; nothing sets it.</summary>
+    public static StateTimeUp? instance;
+
+    // Authored pieces of the continue offer that no operation touches.
+    public Button? coinContinueButton;
+    public Label? coinContinueText;
+    public Button? adContinueButton;
+    public Label? adContinueText;
+    public SceneObject? lostStreakWarning;
+    public SceneObject? lostTournamentWarning;
+    public Slider? bannerSlider;
+    public SceneObject? piggyBankBanner;
+
     private bool m_isRequestPending;
 
     /// <summary>True from a video request until its answer.</summary>

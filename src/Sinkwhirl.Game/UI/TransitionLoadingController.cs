@@ -34,6 +34,20 @@ public sealed class TransitionLoadingController : MonoSingleton<TransitionLoadin
     public Curve? fadeOutCurve;
     public float maskDuration = 0.6f;
 
+    // Authored with the overlay; the intro does not read them.
+    public Image? transitionScreenImg;
+    public float flyInBannerDuration;
+    public GridLayoutGroup? iconGridLayoutGroup;
+    public Vector2 mascotBannerStartPos;
+    public Vector2 mascotBannerMidPos;
+    public Vector2 mascotBannerDesPos;
+
+#pragma warning disable CS0067, CS0169 // Declared with the overlay; nothing raises the event or reads the flags.
+    public static event Action? OnDoneCloseTransLoading;
+    private bool _hasCloseTransScreenOnce;
+    private bool _isSystemPaused;
+#pragma warning restore CS0067, CS0169
+
     private float m_blackStartOpacity;
 
     public bool IsFirstLevel { get; set; }

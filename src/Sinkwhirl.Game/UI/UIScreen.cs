@@ -26,6 +26,9 @@ public class UIScreen : Component
     /// <summary>The click sound's name as authored; the sound played is the manager's button click.</summary>
     public string ClickSound = string.Empty;
 
+    /// <summary>An authoring flag of the screen's template; the game does not read it.</summary>
+    public bool HideCustomEditor;
+
     public int Priority
     {
         get => m_priority;

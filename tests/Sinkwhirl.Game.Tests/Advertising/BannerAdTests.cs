@@ -59,6 +59,28 @@ public class BannerAdTests
         Assert.Equal(2, silentUnit.ShowCount);
     }
 
+    [Theory]
+    [InlineData(Advertiser.EngineNetwork, 1)]
+    [InlineData(Advertiser.TopOn, 0)]
+    public void A_banner_of_the_engine_makers_network_is_asked_for_again_once_forty_seconds_have_passed_and_showing_is_allowed(Advertiser servedBy, int requestsAfter)
+    {
+        using var ads = new AdsWorld();
+        var unit = ads.Unit("banner", ready: true);
+        ads.Start(new FakeAdProvider(AdPlacement.Banner, unit));
+        var driver = new SceneObject("BannerAd").AddComponent<BannerAd>();
+        driver.RequireTimeout = 1000f;
+
+        driver.Callback(isShowSucc: true, isRewarded: false, servedBy);
+        driver.SetCanShow(false);
+        ads.Step(45 * 60);
+        Assert.Equal(0, unit.ShowCount); // held back while showing is not allowed
+
+        driver.SetCanShow(true);
+        ads.Step(60 + 30 + 3);
+        Assert.Equal(requestsAfter, unit.ShowCount);
+        Assert.Equal(requestsAfter == 1, driver.IsRequiring);
+    }
+
     /// <summary>Notes the frame of every log line with the given text.</summary>
     private sealed class FrameNoter : ILogSink, IDisposable
     {

@@ -109,4 +109,39 @@ public sealed class AnalyticsTests : IDisposable
         var ops = lines.Select(l => System.Text.Json.JsonDocument.Parse(l).RootElement).Select(e => (e.GetProperty("sdk").GetString(), e.GetProperty("op").GetString(), e.GetProperty("name").GetString()));
         Assert.Equal([("solar", "trackCustom", "Show_Start"), ("firebase", "logEvent", "Show_Start")], ops);
     }
+
+    [Theory]
+    [InlineData("Android", "de-AT", "AT", "Android lang: de_AT")]
+    [InlineData("Android", "de", "unknown", "Android lang: de_")]
+    [InlineData("Android", "", "unknown", "locale null")]
+    [InlineData("iOS", "de-AT", "unknown", null)]
+    public void The_country_code_comes_from_the_platforms_own_locale(string platform, string culture, string expected, string? logLine)
+    {
+        var previous = System.Globalization.CultureInfo.CurrentCulture;
+        m_world.Runtime.Device.PlatformName = platform;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.GetCultureInfo(culture);
+            Assert.Equal(expected, FirebaseWrapper.GetISOCode());
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = previous;
+        }
+        if (logLine is null) Assert.Empty(m_log.Messages);
+        else Assert.Contains(logLine, m_log.Messages);
+    }
+
+    [Fact]
+    public void The_attribution_table_registers_first_open_once_and_sends_nothing()
+    {
+        AdjustTrack.eventDict.Clear();
+        AdjustTrack.FirstOpenToken = "ab12cd";
+        AdjustTrack.Init();
+        AdjustTrack.FirstOpenToken = "zz99zz";
+        AdjustTrack.Init();
+        AdjustTrack.LogEvent(AdjustTrack.FirstOpenEvent);
+        Assert.Equal(new Dictionary<string, string> { ["first_open"] = "ab12cd" }, AdjustTrack.eventDict);
+        Assert.Empty(m_log.Messages);
+    }
 }

@@ -75,6 +75,35 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_looping_sound_holds_its_source_until_it_is_stopped_and_a_stop_trims_the_pool()
+    {
+        var loop = Audio.PlaySoundLoop(SoundType.Level_Success)!;
+        foreach (var _ in Enumerable.Range(0, 3)) Audio.PlaySound(SoundType.Button_Click);
+        Assert.True(loop.Loop);
+        Assert.Equal(4, Audio.audioSourceList.Count);
+
+        m_game.Step(60); // the clicks fall silent: the first release trims the pool to three, the loop plays on
+        Assert.Equal(3, Audio.audioSourceList.Count);
+        Assert.Equal(1, InUse);
+        Assert.True(loop.IsPlaying);
+
+        foreach (var _ in Enumerable.Range(0, 3)) Audio.PlaySound(SoundType.Button_Click);
+        Audio.StopSound(SoundType.Level_Success); // four sources: the stopped loop is freed and removed at once
+        Assert.DoesNotContain(loop, Audio.audioSourceList);
+        m_game.Step(2);
+        Assert.False(loop.IsAlive());
+        Assert.Equal(3, InUse);
+    }
+
+    [Fact]
+    public void With_the_sound_switch_off_no_loop_starts()
+    {
+        SGame.User.SoundEnable.Value = false;
+        Assert.Null(Audio.PlaySoundLoop(SoundType.Level_Success));
+        Assert.Empty(Audio.audioSourceList);
+    }
+
+    [Fact]
     public void An_unknown_sound_logs_the_missing_sound_line_and_plays_nothing()
     {
         using var log = new CaptureLogSink();

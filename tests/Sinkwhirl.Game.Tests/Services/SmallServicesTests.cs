@@ -11,6 +11,37 @@ namespace Sinkwhirl.Game.Tests.Services;
 
 public class SmallServicesTests
 {
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(5, false)]
+    public void A_stored_ab_bucket_wins_over_the_draw(int stored, bool isA)
+    {
+        var store = new MemoryKeyValueStore();
+        using var game = new BootedGame(store);
+        game.Step();
+        string key = game.Content.Settings.SaveManager.DataDomain + "_CameraTest";
+        store.SetInt(key, stored);
+        var bucket = new ABTest();
+        bucket.Init("CameraTest");
+        Assert.Equal(isA, bucket.A);
+        Assert.Equal(!isA, bucket.B);
+        Assert.Equal(stored, store.GetInt(key, -1));
+    }
+
+    [Fact]
+    public void A_new_ab_bucket_is_drawn_and_stored_at_once()
+    {
+        var store = new MemoryKeyValueStore();
+        using var game = new BootedGame(store);
+        game.Step();
+        var bucket = new ABTest();
+        bucket.Init("CameraTest");
+        int stored = store.GetInt(game.Content.Settings.SaveManager.DataDomain + "_CameraTest", -1);
+        Assert.InRange(stored, 0, 1);
+        Assert.Equal(stored == 0, bucket.A);
+    }
+
     [Fact]
     public void The_notification_indices_persist_across_runs()
     {

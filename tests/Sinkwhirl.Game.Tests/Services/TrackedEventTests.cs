@@ -75,7 +75,7 @@ public sealed class TrackedEventTests : IDisposable
     [InlineData(0, "unknown")]
     [InlineData(-3, "unknown")]
     public void Network_firm_ids_map_to_names(int firmId, string expected) =>
-        Assert.Equal(expected, AdNetworkNames.GetNetworkNameByFirmId(firmId));
+        Assert.Equal(expected, TopOn.GetNetworkNameByFirmId(firmId));
 
     [Theory]
     [InlineData(null, 0.8, 0.8)]

@@ -152,4 +152,96 @@ public class PopupStackTests
         Assert.Same(second, manager.CurrentFrontPopup);
         Assert.False(first.Canvas.Enabled);
     }
+
+    [Fact]
+    public void Closing_all_brings_none_back_and_leaves_no_front_popup()
+    {
+        using var stack = new PopupStack();
+        stack.Manager.LoadPopup(PopupID.Pause);
+        stack.Manager.LoadPopup(PopupID.TimeUp);
+        stack.World.Step();
+
+        stack.Manager.CloseAllPopups();
+        stack.Step(PopupStack.HideSeconds);
+
+        Assert.Equal(0, stack.Manager.PopupCount);
+        Assert.Null(stack.Manager.CurrentFrontPopup);
+        foreach (char name in "AB") Assert.False(stack[name].Canvas!.Enabled);
+    }
+
+    [Fact]
+    public void Showing_beside_the_stack_leaves_the_list_and_the_front_popup_alone()
+    {
+        using var stack = new PopupStack();
+        stack.Manager.LoadPopup(PopupID.Pause);
+        stack.World.Step();
+
+        Assert.True(stack.Manager.LoadPopupNotHidePreviousPopup(PopupID.TimeUp));
+        Assert.False(stack.Manager.LoadPopupNotHidePreviousPopup(PopupID.Compliment));
+        stack.Step(PopupStack.ShowSeconds);
+
+        Assert.True(stack['B'].Canvas!.Enabled);
+        Assert.True(stack['A'].canvasGroup!.Interactable);
+        Assert.Equal(1, stack.Manager.PopupCount);
+        Assert.False(stack.Manager.IsPopupActive(PopupID.TimeUp));
+        Assert.Same(stack['A'], stack.Manager.CurrentFrontPopup);
+    }
+
+    [Fact]
+    public void Lookups_answer_none_for_an_unregistered_id_or_another_popup_type()
+    {
+        using var stack = new PopupStack();
+        Assert.Null(stack.Manager.GetPopup<GamePopup>(PopupID.Shop));
+        Assert.Null(stack.Manager.GetPopup<StatePause>(PopupID.Pause)); // a bare popup answers to Pause
+        Assert.False(stack.Manager.IsPopupActive(PopupID.Shop));
+        Assert.False(stack.Manager.InitDynamicPopup(PopupID.Pause)); // no dynamic popup list is connected
+        stack.Manager.OpenPopupShop();
+        Assert.Equal(0, stack.Manager.PopupCount);
+
+        var configs = new DynamicPopupConfigs { DynamicPopups = [null, stack['B'], stack['A']] };
+        Assert.Same(stack['A'], configs.GetGamePopup(PopupID.Pause));
+        Assert.Null(configs.GetGamePopup(PopupID.Shop));
+        Assert.Null(new DynamicPopupConfigs().GetGamePopup(PopupID.Pause));
+    }
+
+    [Fact]
+    public void Going_back_hides_a_popup_but_the_time_up_popup_stays_usable_under_another()
+    {
+        using var world = new Support.GameWorld();
+        var manager = new Engine.SceneObject("PopupManager").AddComponent<PopupManager>();
+        var plain = PopupStack.Make("Plain");
+        var timeUp = PopupStack.Make<StateTimeUp>("TimeUp");
+        manager.popups = [new DictIDPopup(PopupID.TimeUp, timeUp), new DictIDPopup(PopupID.Pause, plain)];
+        world.Step();
+
+        manager.LoadPopup(PopupID.TimeUp);
+        manager.LoadPopup(PopupID.Pause);
+        world.Step(30);
+        Assert.True(timeUp.canvasGroup!.Interactable);
+
+        timeUp.OnKeyBack();
+        Assert.True(timeUp.Canvas!.Enabled);
+        plain.OnKeyBack();
+        world.Step(30);
+        Assert.False(plain.Canvas!.Enabled);
+        Assert.False(plain.canvasGroup!.Interactable);
+    }
+
+    [Fact]
+    public void Anchors_and_the_banner_offset_move_the_popup_rectangle()
+    {
+        using var stack = new PopupStack();
+        var popup = stack['A'];
+        popup.AdjustAnchor(0.1f, 0.2f, 0.9f, 0.8f);
+        Assert.Equal(new Vector2(0.1f, 0.2f), popup.RectTransform!.AnchorMin);
+        Assert.Equal(new Vector2(0.9f, 0.8f), popup.RectTransform.AnchorMax);
+
+        float y = popup.RectTransform.AnchoredPosition.Y;
+        popup.AdjustAdBannerDiffHeight(40f); // hidden: stored, not applied
+        Assert.Equal(y, popup.RectTransform.AnchoredPosition.Y);
+        stack.Manager.LoadPopup(PopupID.Pause);
+        Assert.Equal(y + 40f, popup.RectTransform.AnchoredPosition.Y);
+        popup.AdjustAdBannerDiffHeight(10f); // shown: applied at once
+        Assert.Equal(y + 50f, popup.RectTransform.AnchoredPosition.Y);
+    }
 }

@@ -1,4 +1,11 @@
 namespace Sinkwhirl.Game.UI.Shells;
 
 /// <summary>The home screen: play button, level progress, chests, offers, piggy bank, lives, leaderboard, team and pass buttons. Unused here.</summary>
-public sealed class StateHome : GameView<ViewID>;
+public sealed class StateHome : GameView<ViewID>
+{
+#pragma warning disable CS0067 // The home screen is never entered, so nothing raises these.
+    public static event Action? OnHomeEnter;
+    public static event Action? OnHomeExit;
+    public static event Action? OnForceUpdate;
+#pragma warning restore CS0067
+}
