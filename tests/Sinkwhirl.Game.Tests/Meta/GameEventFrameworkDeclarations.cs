@@ -13,12 +13,8 @@ using TVGGameEvent = Sinkwhirl.Game.Meta.TVGGameEvent;
 namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>The live-ops event framework: its declarations and the few members that act.</summary>
-public sealed class GameEventFrameworkDeclarations : IDisposable
+public sealed class GameEventFrameworkDeclarations : DeclarationTable
 {
-    private readonly GameWorld m_world = new();
-
-    public void Dispose() => m_world.Dispose();
-
     public static TheoryData<Declared> Types => new()
     {
         new(typeof(CustomGameEventDelegate), typeof(Component), "resourcesAnimationController GetCurrentLevel TrackEvent OnGetRewards SetEnableBannerAds ShowLoadingPanel HideLoadingPanel TrackEventForMissionPass OnAction"),
@@ -111,15 +107,6 @@ public sealed class GameEventFrameworkDeclarations : IDisposable
         new(typeof(ProvideLevelUnlock.Side), "Left 0, Right 1"),
     };
 
-    [Theory, MemberData(nameof(Types))]
-    public void Declared_as_listed(Declared row) => InertSweep.AssertDeclared(row);
-
-    [Theory, MemberData(nameof(Types))]
-    public void Inert_as_declared(Declared row) => InertSweep.AssertInert(row);
-
-    [Theory, MemberData(nameof(Enums))]
-    public void Enumerations_as_listed(DeclaredEnum row) => InertSweep.AssertEnum(row);
-
     [Fact]
     public void No_event_identity_has_a_value()
     {
@@ -185,7 +172,7 @@ public sealed class GameEventFrameworkDeclarations : IDisposable
         new SceneObject("Popups").AddComponent<GameEventPopupManager>();
         new SceneObject("Tooltip").AddComponent<GameEventToolTip>();
         new SceneObject("Stores").AddComponent<GameEventPlayerPrefsManager>();
-        m_world.Step();
+        World.Step();
 
         Assert.Null(GameEventManager.I);
         Assert.Null(GameEventPopupManager.I);

@@ -12,12 +12,8 @@ using SupportLib = Sinkwhirl.Game.Meta.SupportLib;
 namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>The inert widget and effect declarations, and the few of them that act.</summary>
-public sealed class InertWidgetDeclarations : IDisposable
+public sealed class InertWidgetDeclarations : DeclarationTable
 {
-    private readonly GameWorld m_world = new();
-
-    public void Dispose() => m_world.Dispose();
-
     public static TheoryData<Declared> Types => new()
     {
         new(typeof(GButton), typeof(Component), "targetGraphic innerBounce outerBounce pressShadow useVibration activeSound inactiveSound activeClipOverride inactiveClipOverride expectedScale pressOffsetY"),
@@ -142,15 +138,6 @@ public sealed class InertWidgetDeclarations : IDisposable
         new(typeof(UIFlyingAnimComponent.eDirection), "Left 0, Right 1, Top 2, Bottom 3"),
     };
 
-    [Theory, MemberData(nameof(Types))]
-    public void Declared_as_listed(Declared row) => InertSweep.AssertDeclared(row);
-
-    [Theory, MemberData(nameof(Types))]
-    public void Inert_as_declared(Declared row) => InertSweep.AssertInert(row);
-
-    [Theory, MemberData(nameof(Enums))]
-    public void Enumerations_as_listed(DeclaredEnum row) => InertSweep.AssertEnum(row);
-
     [Fact]
     public void The_tooltip_registers_and_hides_its_background_when_it_wakes()
     {
@@ -179,7 +166,7 @@ public sealed class InertWidgetDeclarations : IDisposable
     {
         var component = new SceneObject(type.Name).AddComponent(type);
 
-        var registered = typeof(InertWidgetDeclarations).GetMethod(nameof(Registered), BindingFlags.NonPublic | BindingFlags.Static)!
+        var registered = typeof(DeclarationTable).GetMethod(nameof(Registered), BindingFlags.NonPublic | BindingFlags.Static)!
             .MakeGenericMethod(type).Invoke(null, null);
 
         Assert.Equal(registers ? component : null, registered);
@@ -193,7 +180,7 @@ public sealed class InertWidgetDeclarations : IDisposable
         var engineGrid = Grid<GridLayoutGroup>();
         var customGrid = Grid<CustomGridLayoutGroup>();
 
-        m_world.Step();
+        World.Step();
 
         Assert.Equal(ChildRects(engineGrid), ChildRects(customGrid));
         Assert.Equal(4, ChildRects(customGrid).Distinct().Count());
@@ -210,7 +197,7 @@ public sealed class InertWidgetDeclarations : IDisposable
         var steps = 0;
         var runner = new SceneObject("Runner").AddComponent<RoutineHost>();
         runner.Run(Waiting());
-        m_world.Step(2);
+        World.Step(2);
 
         Assert.Equal(2, steps);
 
@@ -235,8 +222,6 @@ public sealed class InertWidgetDeclarations : IDisposable
         Assert.Null(sprite);
     }
 
-    private static T? Registered<T>() where T : MonoSingleton<T> =>
-        (T?)typeof(MonoSingleton<T>).GetField("s_instance", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null);
 
     private static T Grid<T>() where T : GridLayoutGroup, new()
     {

@@ -8,15 +8,13 @@ using Sinkwhirl.Game.Tests.Support;
 namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>The personal win streak: its declarations and the few members that act.</summary>
-public sealed class PersonalWinStreakDeclarations : IDisposable
+public sealed class PersonalWinStreakDeclarations : DeclarationTable
 {
-    private readonly GameWorld m_world = new();
-
-    public void Dispose()
+    public override void Dispose()
     {
         PersonalWinStreakDataManager.IsInitNewSeason = false;
         PersonalWinStreakTimeController.IsTickConclude = false;
-        m_world.Dispose();
+        base.Dispose();
     }
 
     public static TheoryData<Declared> Types => new()
@@ -71,15 +69,6 @@ public sealed class PersonalWinStreakDeclarations : IDisposable
         new(typeof(PersonalWinStreakProgressBar.VisualProgressType), "CheckPoint 0, Line 1"),
     };
 
-    [Theory, MemberData(nameof(Types))]
-    public void Declared_as_listed(Declared row) => InertSweep.AssertDeclared(row);
-
-    [Theory, MemberData(nameof(Types))]
-    public void Inert_as_declared(Declared row) => InertSweep.AssertInert(row);
-
-    [Theory, MemberData(nameof(Enums))]
-    public void Enumerations_as_listed(DeclaredEnum row) => InertSweep.AssertEnum(row);
-
     [Fact]
     public void Progress_built_with_lives_keeps_none_of_them()
     {
@@ -107,7 +96,7 @@ public sealed class PersonalWinStreakDeclarations : IDisposable
         PersonalWinStreakDataManager.IsInitNewSeason = true;
         new SceneObject("First").AddComponent<PersonalWinStreakDataManager>();
         new SceneObject("Second").AddComponent<PersonalWinStreakDataManager>();
-        m_world.Step();
+        World.Step();
 
         Assert.True(PersonalWinStreakDataManager.IsInitNewSeason);
         PersonalWinStreakDataManager.IsInitNewSeason = false;
@@ -128,7 +117,7 @@ public sealed class PersonalWinStreakDeclarations : IDisposable
     public void The_event_instance_stays_none_with_the_event_in_the_scene()
     {
         new SceneObject("Event").AddComponent<GEPersonalWinStreakGameEvent>();
-        m_world.Step();
+        World.Step();
 
         Assert.Null(GEPersonalWinStreakGameEvent.Instance);
         Assert.Null(new SceneObject("Other").AddComponent<GEPersonalWinStreakGameEvent>().GameEventType());
@@ -139,7 +128,7 @@ public sealed class PersonalWinStreakDeclarations : IDisposable
     {
         var manager = new SceneObject("Manager").AddComponent<PersonalWinStreakDataManager>();
 
-        var registered = typeof(MonoSingleton<PersonalWinStreakDataManager>).GetField("s_instance", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null);
+        var registered = Registered<PersonalWinStreakDataManager>();
         Assert.Same(manager, registered);
     }
 }

@@ -9,12 +9,8 @@ using Sinkwhirl.Game.UI;
 namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>The tournament: its declarations and the few members that act.</summary>
-public sealed class TournamentDeclarations : IDisposable
+public sealed class TournamentDeclarations : DeclarationTable
 {
-    private readonly GameWorld m_world = new();
-
-    public void Dispose() => m_world.Dispose();
-
     public static TheoryData<Declared> Types => new()
     {
         new(typeof(GiftBoxSprite), typeof(object), "giftBoxOpen giftBoxClose GiftBoxOpen GiftBoxClose"),
@@ -76,15 +72,6 @@ public sealed class TournamentDeclarations : IDisposable
         new(typeof(TourTimeController.TourTimeFormat), "xdxm 0, xDays 1"),
     };
 
-    [Theory, MemberData(nameof(Types))]
-    public void Declared_as_listed(Declared row) => InertSweep.AssertDeclared(row);
-
-    [Theory, MemberData(nameof(Types))]
-    public void Inert_as_declared(Declared row) => InertSweep.AssertInert(row);
-
-    [Theory, MemberData(nameof(Enums))]
-    public void Enumerations_as_listed(DeclaredEnum row) => InertSweep.AssertEnum(row);
-
     [Fact]
     public void A_participant_keeps_nothing_it_is_built_with_and_its_score_does_not_rise()
     {
@@ -130,9 +117,9 @@ public sealed class TournamentDeclarations : IDisposable
     {
         var first = new SceneObject("First").AddComponent<TournamentDataManager>();
         var second = new SceneObject("Second").AddComponent<TournamentDataManager>();
-        m_world.Step();
+        World.Step();
 
-        var registered = typeof(MonoSingleton<TournamentDataManager>).GetField("s_instance", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null);
+        var registered = Registered<TournamentDataManager>();
         Assert.Same(first, registered);
         Assert.Same(first, TournamentDataManager.I);
         Assert.True(second.IsAlive());

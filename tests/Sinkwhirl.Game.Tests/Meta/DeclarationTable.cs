@@ -1,0 +1,33 @@
+using System.Reflection;
+using Sinkwhirl.Game.Foundation;
+using Sinkwhirl.Game.Tests.Support;
+
+namespace Sinkwhirl.Game.Tests.Meta;
+
+/// <summary>
+/// Base of a module's declaration table: a subclass lists its types as <c>public static TheoryData&lt;Declared&gt;
+/// Types</c> and its enumerations as <c>public static TheoryData&lt;DeclaredEnum&gt; Enums</c>, and every row is checked
+/// by <see cref="InertSweep"/> in a fresh engine run. Tests of the live members go beside the table.
+/// </summary>
+public abstract class DeclarationTable : IDisposable
+{
+    protected GameWorld World { get; } = new();
+
+    public virtual void Dispose() => World.Dispose();
+
+    // The data members live on each table, where the theories are run; the analyser looks only here.
+#pragma warning disable xUnit1015
+    [Theory, MemberData("Types")]
+    public void Declared_as_listed(Declared row) => InertSweep.AssertDeclared(row);
+
+    [Theory, MemberData("Types")]
+    public void Inert_as_declared(Declared row) => InertSweep.AssertInert(row);
+
+    [Theory, MemberData("Enums")]
+    public void Enumerations_as_listed(DeclaredEnum row) => InertSweep.AssertEnum(row);
+#pragma warning restore xUnit1015
+
+    /// <summary>The instance a singleton registered for itself when it woke, not one a lookup would find.</summary>
+    protected static T? Registered<T>() where T : MonoSingleton<T> =>
+        (T?)typeof(MonoSingleton<T>).GetField("s_instance", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null);
+}
