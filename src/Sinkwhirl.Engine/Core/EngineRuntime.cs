@@ -2,6 +2,7 @@ using Sinkwhirl.Engine.Async;
 using Sinkwhirl.Engine.Audio;
 using Sinkwhirl.Engine.Device;
 using Sinkwhirl.Engine.Inputs;
+using Sinkwhirl.Engine.Localization;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Physics;
 using Sinkwhirl.Engine.Scenes;
@@ -70,6 +71,7 @@ public sealed class EngineRuntime : IDisposable
     public PhysicsWorld Physics { get; }
     public TweenRunner Tweens { get; }
     public DeviceState Device { get; } = new();
+    public LocalizationService Localization { get; } = new();
     public AudioSystem Audio { get; }
     public UISystem UI { get; }
 

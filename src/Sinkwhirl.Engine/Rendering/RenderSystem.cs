@@ -236,19 +236,21 @@ internal sealed class RenderSystem : IFrameSystem, IDisposable
         if (label.ShadowColor.A > 0f)
         {
             var shadowOrigin = origin + (right * 0.04f - up * 0.06f) * lineHeight;
-            DrawGlyphs(font, text, shadowOrigin, right, up, startX, lineHeight, scale, spacing, label.ShadowColor.ToRaylib());
+            DrawGlyphs(font, text, label.RightToLeft, shadowOrigin, right, up, startX, lineHeight, scale, spacing, label.ShadowColor.ToRaylib());
         }
-        DrawGlyphs(font, text, origin, right, up, startX, lineHeight, scale, spacing, label.Color.ToRaylib());
+        DrawGlyphs(font, text, label.RightToLeft, origin, right, up, startX, lineHeight, scale, spacing, label.Color.ToRaylib());
     }
 
-    private static unsafe void DrawGlyphs(Font font, string text, Vector3 origin, Vector3 right, Vector3 up, float startX, float lineHeight, float scale, float spacing, Raylib_cs.Color color)
+    /// <summary>Draws the glyphs from the left; right-to-left text is drawn last character first.</summary>
+    private static unsafe void DrawGlyphs(Font font, string text, bool rightToLeft, Vector3 origin, Vector3 right, Vector3 up, float startX, float lineHeight, float scale, float spacing, Raylib_cs.Color color)
     {
         float pen = startX;
         float top = lineHeight * 0.5f;
         float padding = font.GlyphPadding;
         float textureWidth = font.Texture.Width, textureHeight = font.Texture.Height;
-        foreach (char ch in text)
+        for (int n = 0; n < text.Length; n++)
         {
+            char ch = text[rightToLeft ? text.Length - 1 - n : n];
             int index = Raylib.GetGlyphIndex(font, ch);
             var glyph = font.Glyphs[index];
             var rec = font.Recs[index];

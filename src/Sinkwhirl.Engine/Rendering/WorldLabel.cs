@@ -24,6 +24,9 @@ public sealed class WorldLabel : Component
 
     public TextAlignment Alignment { get; set; } = TextAlignment.Center;
 
+    /// <summary>The characters run from right to left, as a right-to-left language reads.</summary>
+    public bool RightToLeft { get; set; }
+
     /// <summary>Drawn among sprites by ascending order.</summary>
     public int SortingOrder { get; set; }
 

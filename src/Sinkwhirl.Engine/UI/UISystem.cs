@@ -4,7 +4,7 @@ namespace Sinkwhirl.Engine.UI;
 
 /// <summary>
 /// The UI of one running game: the canvases in drawing order, pointer routing to the front-most target, the
-/// selection, button states and colour fades, and the safe area. <see cref="Events"/> runs in the input phase on
+/// selection, button states and colour fades. <see cref="Events"/> runs in the input phase on
 /// every host; <see cref="Drawing"/> runs in the render phase of the window host, after the 3D view. Layout is
 /// worked out when something asks for it (input, drawing, a query), so a headless game lays out without drawing.
 /// </summary>
@@ -16,7 +16,6 @@ public sealed class UISystem
     private readonly List<Selectable> m_selectables = [];
     private readonly List<Graphic> m_fading = [];
     private readonly UIEventRouter m_router;
-    private UIRect? m_safeArea;
     private int m_canvasSequence;
     private Selectable? m_selected;
 
@@ -41,24 +40,6 @@ public sealed class UISystem
 
     /// <summary>The element last pressed, while it stays selected (pressing elsewhere clears it).</summary>
     public Selectable? Selected => m_selected is { IsActiveAndEnabled: true } s ? s : null;
-
-    /// <summary>
-    /// The device's safe area in screen pixels with the origin at the lower left (the part no notch or rounded
-    /// corner covers). On the desktop it is the whole window unless a test or a device layer sets it.
-    /// </summary>
-    public UIRect SafeArea
-    {
-        get => m_safeArea ?? new UIRect(0, 0, m_runtime.ScreenWidth, m_runtime.ScreenHeight);
-        set
-        {
-            if (!float.IsFinite(value.X) || !float.IsFinite(value.Y) || !(value.Width >= 0) || !(value.Height >= 0))
-                throw new ArgumentOutOfRangeException(nameof(value), value, "The safe area must be a finite rectangle of non-negative size.");
-            m_safeArea = value;
-        }
-    }
-
-    /// <summary>Goes back to the whole screen as the safe area.</summary>
-    public void ResetSafeArea() => m_safeArea = null;
 
     /// <summary>The front-most raycast target at a screen point (pixels, origin top left), or null.</summary>
     public SceneObject? Raycast(Vector2 screenPoint)

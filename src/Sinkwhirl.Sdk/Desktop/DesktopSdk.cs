@@ -2,7 +2,7 @@ namespace Sinkwhirl.Sdk.Desktop;
 
 /// <summary>
 /// How the desktop stand-ins of the outside SDKs behave in the running game: the remote-configuration server
-/// they answer from and the result of the conversion-value update. Set before the first scene is built; each
+/// they answer from, the result of the conversion-value update and whether a Java bridge stands in. Set before the first scene is built; each
 /// engine run starts from the defaults.
 /// </summary>
 public static class DesktopSdk
@@ -22,11 +22,22 @@ public static class DesktopSdk
         set => s_settings.Value.ConversionValueUpdateFails = value;
     }
 
+    /// <summary>
+    /// Stands in the phone's Java bridge, so the app's Java helpers (the store review) answer as on Android;
+    /// off by default, as on any desktop.
+    /// </summary>
+    public static bool HasJavaBridge
+    {
+        get => s_settings.Value.HasJavaBridge;
+        set => s_settings.Value.HasJavaBridge = value;
+    }
+
     public static void Use(RemoteConfigServer server) => s_settings.Value.Server = server ?? throw new ArgumentNullException(nameof(server));
 
     private sealed class Settings
     {
         public RemoteConfigServer? Server;
         public bool ConversionValueUpdateFails;
+        public bool HasJavaBridge;
     }
 }

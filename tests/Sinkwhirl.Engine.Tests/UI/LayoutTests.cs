@@ -132,17 +132,6 @@ public class LayoutTests
         Assert.Contains("AnchoredPosition", error.Message);
     }
 
-    [Fact]
-    public void Safe_area_is_the_whole_window_unless_set()
-    {
-        using var ui = new UIScene(540, 960);
-        Assert.Equal(new UIRect(0, 0, 540, 960), SafeArea.Rect);
-        ui.Runtime.UI.SafeArea = new UIRect(0, 100, 540, 800);
-        Assert.Equal(new UIRect(0, 100, 540, 800), SafeArea.Rect);
-        ui.Runtime.UI.ResetSafeArea();
-        Assert.Equal(new UIRect(0, 0, 540, 960), SafeArea.Rect);
-    }
-
     internal static void AssertRect(UIRect expected, UIRect actual)
     {
         Assert.True(MathF.Abs(expected.X - actual.X) < 0.01f && MathF.Abs(expected.Y - actual.Y) < 0.01f &&
