@@ -3,6 +3,7 @@ using Sinkwhirl.Content.Props;
 using Sinkwhirl.Content.Scenes;
 using Sinkwhirl.Content.UI;
 using Sinkwhirl.Content.Tiles;
+using Sinkwhirl.Engine.Localization;
 using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Gameplay;
@@ -21,8 +22,9 @@ public sealed class GameContent
     public const string HomeScene = "Home";
     public const string GameScene = "Game";
 
-    private GameContent(GameSettings settings, LevelDatabase levels, PropCatalogue props, HoleSizeUpgrade holeStages, ServiceSettings services, AdSettings ads)
+    private GameContent(GameSettings settings, LevelDatabase levels, PropCatalogue props, HoleSizeUpgrade holeStages, ServiceSettings services, AdSettings ads, LocalizationTable texts)
     {
+        Texts = texts;
         Settings = settings;
         Services = services;
         Ads = ads;
@@ -58,6 +60,9 @@ public sealed class GameContent
     /// <summary>The ground tiles, their rules, the sea and the one ground material.</summary>
     public TileSet Tiles { get; } = new();
 
+    /// <summary>The game's texts by language; the boot scene takes them into use.</summary>
+    public LocalizationTable Texts { get; }
+
     /// <summary>The hole's size stages.</summary>
     public HoleSizeUpgrade HoleStages { get; }
 
@@ -79,7 +84,8 @@ public sealed class GameContent
         var holeStages = HoleStagesLoader.Load(directory);
         var services = ServiceSettingsLoader.Load(directory);
         var ads = AdSettings.Load(directory);
-        return new GameContent(settings, levels, props, holeStages, services, ads) { DataDirectory = directory };
+        var texts = LocalizationLoader.Load(directory);
+        return new GameContent(settings, levels, props, holeStages, services, ads, texts) { DataDirectory = directory };
     }
 
     public void RegisterScenes(SceneManager scenes)

@@ -39,6 +39,21 @@ internal readonly struct JsonField
         return this;
     }
 
+    /// <summary>Checks that this is an object whose field names are data (languages, keys) and gives its fields in order.</summary>
+    public List<(string Name, JsonField Value)> ExpectMap()
+    {
+        Expect(JsonValueKind.Object, "an object");
+        var fields = new List<(string, JsonField)>();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (JsonProperty property in m_value.EnumerateObject())
+        {
+            JsonField field = Child(property.Name, property.Value);
+            if (!seen.Add(property.Name)) throw field.Error("appears more than once");
+            fields.Add((property.Name, field));
+        }
+        return fields;
+    }
+
     /// <summary>A field that must be present; call <see cref="ExpectObject"/> first.</summary>
     public JsonField Required(string name)
     {

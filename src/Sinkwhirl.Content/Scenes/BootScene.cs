@@ -12,11 +12,12 @@ internal static class BootScene
 {
     public static void Build(GameContent content)
     {
+        EngineRuntime.Current.Localization.Use(content.Texts);
         var root = new SceneObject("SGame").AddComponent<SGame>();
         root.sinkwhirl = content.Settings.Sinkwhirl;
         root.saveManager = content.Settings.SaveManager;
         root.config = content.Settings.AppConfig;
-        root.ui = new UIManager { UIScreenPrefabs = { LoadingScreenTemplate.Entry } };
+        root.ui = new UIManager { UIScreenPrefabs = { LoadingScreenTemplate.Entry, RateScreenTemplate.Entry } };
 
         AdObjects.Build(content.Ads.Apply(content.Services.ThirdPart));
         new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();

@@ -15,6 +15,8 @@ internal static class IconSprites
     private const int Samples = 4;
 
     private static readonly Lazy<Sprite> s_star = new(() => Icon("star", StarShape));
+    private static readonly Lazy<Sprite> s_starLit = new(() => Icon("star-lit", StarShape, UiPalette.Gold));
+    private static readonly Lazy<Sprite> s_starUnlit = new(() => Icon("star-unlit", StarShape, Color.FromHex("#D9CFC0")));
     private static readonly Lazy<Sprite> s_play = new(() => Icon("play", static p => InTriangle(p, new(0.3f, 0.18f), new(0.3f, 0.82f), new(0.84f, 0.5f))));
     private static readonly Lazy<Sprite> s_pause = new(() => Icon("pause", static p => InBox(p, 0.26f, 0.2f, 0.42f, 0.8f) || InBox(p, 0.58f, 0.2f, 0.74f, 0.8f)));
     private static readonly Lazy<Sprite> s_note = new(() => Icon("note", NoteShape));
@@ -27,6 +29,10 @@ internal static class IconSprites
     private static readonly Lazy<Sprite> s_dim = new(() => Sprite.Generate("dim", 4, 4, static (_, _) => Color.FromHex("#1E1633").WithAlpha(0.62f)));
 
     public static Sprite Star => s_star.Value;
+
+    /// <summary>A gold star and a pale one, for ratings: the two are swapped rather than tinted.</summary>
+    public static Sprite StarLit => s_starLit.Value;
+    public static Sprite StarUnlit => s_starUnlit.Value;
     public static Sprite Play => s_play.Value;
     public static Sprite Pause => s_pause.Value;
     public static Sprite Note => s_note.Value;
@@ -39,7 +45,10 @@ internal static class IconSprites
     public static Sprite Dim => s_dim.Value;
 
     /// <summary>A white icon of <paramref name="inside"/>, a test over (0..1, 0..1) with y up, averaged over 4 x 4 samples a pixel.</summary>
-    public static Sprite Icon(string name, Func<Vector2, bool> inside) => Sprite.Generate(name, Size, Size, (x, y) =>
+    public static Sprite Icon(string name, Func<Vector2, bool> inside) => Icon(name, inside, Color.White);
+
+    /// <summary>An icon of <paramref name="inside"/> in <paramref name="color"/>, smoothed like the white ones.</summary>
+    public static Sprite Icon(string name, Func<Vector2, bool> inside, Color color) => Sprite.Generate(name, Size, Size, (x, y) =>
     {
         int hits = 0;
         for (int sy = 0; sy < Samples; sy++)
@@ -48,7 +57,7 @@ internal static class IconSprites
             var p = new Vector2((x + (sx + 0.5f) / Samples) / Size, 1f - (y + (sy + 0.5f) / Samples) / Size);
             if (inside(p)) hits++;
         }
-        return Color.White.WithAlpha(hits / (float)(Samples * Samples));
+        return color.WithAlpha(color.A * hits / (float)(Samples * Samples));
     });
 
     private static bool StarShape(Vector2 p)

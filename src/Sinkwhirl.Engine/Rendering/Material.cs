@@ -84,6 +84,14 @@ public sealed class Material
         }
     }
 
+    /// <summary>A copy with the same shader, colour, texture, queue, culling and values, to change on its own.</summary>
+    public Material Clone()
+    {
+        var copy = new Material(m_shader, Name) { Color = Color, MainTexture = MainTexture, RenderQueue = RenderQueue, CullBackFaces = CullBackFaces };
+        copy.m_properties.AddRange(m_properties);
+        return copy;
+    }
+
     public override string ToString() => $"Material '{Name}' ({m_shader.Name})";
 
     private void Set(string name, PropertyKind kind, Vector4 value)

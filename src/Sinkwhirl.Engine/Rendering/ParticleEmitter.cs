@@ -52,6 +52,9 @@ public sealed class ParticleEmitter : Component
     /// <summary>The image of a particle; a soft round dot when null.</summary>
     public Texture? Sprite { get; set; }
 
+    /// <summary>When set, its texture (if any) replaces <see cref="Sprite"/> and its colour tints every particle.</summary>
+    public Material? Material { get; set; }
+
     public bool IsPlaying { get; private set; }
 
     public int AliveCount => m_alive;

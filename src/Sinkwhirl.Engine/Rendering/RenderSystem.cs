@@ -282,12 +282,14 @@ internal sealed class RenderSystem : IFrameSystem, IDisposable
         {
             var particles = emitter.Alive;
             if (particles.Length == 0 || !camera.Draws(emitter.Owner.Layer)) continue;
-            UseTexture((emitter.Sprite ?? ParticleDot).Native.Id);
+            var material = emitter.Material;
+            UseTexture((material?.MainTexture ?? emitter.Sprite ?? ParticleDot).Native.Id);
+            var tint = material?.Color ?? Color.White;
             foreach (ref readonly var p in particles)
             {
                 float life = p.Age / p.Lifetime;
                 float size = emitter.StartSize + (emitter.EndSize - emitter.StartSize) * life;
-                var color = Color.Lerp(emitter.StartColor, emitter.EndColor, life).ToRaylib();
+                var color = (Color.Lerp(emitter.StartColor, emitter.EndColor, life) * tint).ToRaylib();
                 Quad(p.Position, right, up, -size * 0.5f, -size * 0.5f, size, size, 0f, 1f, 1f, 0f, color);
             }
         }
