@@ -54,7 +54,7 @@ internal static class CompletePopupLayout
 
         UiKit.Text("TimeCaption", panel, "TIME", 40f, UiPalette.SoftInk, new Vector2(0, -60), new Vector2(300, 50));
         complete.time = UiKit.Text("Time", panel, "00:00", 84f, UiPalette.Ink, new Vector2(0, -130), new Vector2(400, 100));
-        UiKit.RaisedButton("Continue", panel, new Vector2(0, -330), new Vector2(620, 170), UiPalette.Green, "CONTINUE", complete.OnHomeClicked, 70f);
+        PopupFrame.RaisedButton("Continue", panel, new Vector2(0, -330), new Vector2(620, 170), UiPalette.Green, "CONTINUE", complete.OnHomeClicked, 70f);
         return complete;
     }
 

@@ -22,7 +22,7 @@ internal static class FailPopupLayout
         UiKit.Circle("Tear", face, new Vector2(-66, -20), 24f, UiPalette.Blue);
 
         UiKit.Text("Reason", panel, "You ran out of time!", 52f, UiPalette.Ink, new Vector2(0, -30), new Vector2(760, 80));
-        UiKit.RaisedButton("Retry", panel, new Vector2(0, -220), new Vector2(600, 170), UiPalette.Green, "RETRY", fail.OnRestartClicked, 70f, icon: IconSprites.Retry);
+        PopupFrame.RaisedButton("Retry", panel, new Vector2(0, -220), new Vector2(600, 170), UiPalette.Green, "RETRY", fail.OnRestartClicked, 70f, icon: IconSprites.Retry);
         return fail;
     }
 }

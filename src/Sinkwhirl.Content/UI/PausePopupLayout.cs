@@ -18,15 +18,15 @@ internal static class PausePopupLayout
         pause.soundDisable = Switch("Sound", panel, 0f, UiPalette.Blue, IconSprites.Speaker, "SOUND", pause.OnSoundClicked);
         pause.vibrateDisable = Switch("Vibrate", panel, 250f, UiPalette.Purple, IconSprites.Phone, "VIBRATE", pause.OnVibrateClicked);
 
-        UiKit.RaisedButton("Resume", panel, new Vector2(0, -150), new Vector2(600, 160), UiPalette.Green, "RESUME", pause.OnCloseClicked, icon: IconSprites.Play);
-        UiKit.RaisedButton("Quit", panel, new Vector2(0, -340), new Vector2(600, 140), UiPalette.Orange, "RESTART", pause.OnQuitClicked, 56f, icon: IconSprites.Retry);
+        PopupFrame.RaisedButton("Resume", panel, new Vector2(0, -150), new Vector2(600, 160), UiPalette.Green, "RESUME", pause.OnCloseClicked, icon: IconSprites.Play);
+        PopupFrame.RaisedButton("Quit", panel, new Vector2(0, -340), new Vector2(600, 140), UiPalette.Orange, "RESTART", pause.OnQuitClicked, 56f, icon: IconSprites.Retry);
         return pause;
     }
 
     /// <summary>A round switch with its caption; returns the overlay that marks it off.</summary>
     private static SceneObject Switch(string name, RectTransform panel, float x, Color color, Sprite icon, string caption, Action onClick)
     {
-        var button = UiKit.RaisedButton(name, panel, new Vector2(x, 190), new Vector2(190), color, string.Empty, onClick, shape: ImageShape.Circle, icon: icon);
+        var button = PopupFrame.RaisedButton(name, panel, new Vector2(x, 190), new Vector2(190), color, string.Empty, onClick, shape: ImageShape.Circle, icon: icon);
         UiKit.Text("Caption", panel, caption, 42f, UiPalette.Ink, new Vector2(x, 50), new Vector2(240, 60));
 
         var face = RectTransform.Of(button.Owner);

@@ -44,11 +44,16 @@ internal static class PopupFrame
         return (popup, panel);
     }
 
+    /// <summary>A popup's button: it plays the click sound itself, so the popups' handlers play none.</summary>
+    public static EnhancedButton RaisedButton(string name, RectTransform panel, Vector2 position, Vector2 size, Color color, string caption,
+        Action onClick, float fontSize = 64f, ImageShape shape = ImageShape.RoundedRectangle, Sprite? icon = null) =>
+        UiKit.RaisedButton<EnhancedButton>(name, panel, position, size, color, caption, onClick, fontSize, shape, icon);
+
     /// <summary>A round red close button at the panel's upper-right corner.</summary>
     public static Button CloseButton(RectTransform panel, Action onClick)
     {
         var size = panel.SizeDelta;
-        return UiKit.RaisedButton("Close", panel, new Vector2(size.X * 0.5f - 40f, size.Y * 0.5f + 10f), new Vector2(110f), UiPalette.Red,
+        return RaisedButton("Close", panel, new Vector2(size.X * 0.5f - 40f, size.Y * 0.5f + 10f), new Vector2(110f), UiPalette.Red,
             string.Empty, onClick, shape: ImageShape.Circle, icon: IconSprites.Cross);
     }
 
@@ -56,7 +61,7 @@ internal static class PopupFrame
     public static Button TextButton(string name, RectTransform panel, string caption, Vector2 position, Action onClick)
     {
         var face = UiKit.Box(name, panel, position, new Vector2(460, 100), Color.White.WithAlpha(0f), catchesPointer: true);
-        var button = face.Owner.AddComponent<Button>();
+        var button = face.Owner.AddComponent<EnhancedButton>();
         button.Clicked += onClick;
         UiKit.Caption(face.RectTransform, caption, 50f, UiPalette.SoftInk, bold: false);
         return button;

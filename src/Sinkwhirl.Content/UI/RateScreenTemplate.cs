@@ -63,7 +63,8 @@ public static class RateScreenTemplate
         var feedback = UiKit.RaisedButton("Feedback", panel, new Vector2(0, -200), new Vector2(560, 150), UiPalette.Green, "Feedback", screen.OnClickFeedback);
         var feedbackRoot = feedback.Transform.Parent!.Owner;
         feedbackRoot.SetActive(false);
-        PopupFrame.CloseButton(panel, screen.OnClickCancel);
+        UiKit.RaisedButton("Close", panel, new Vector2(PanelSize.X * 0.5f - 40f, PanelSize.Y * 0.5f + 10f), new Vector2(110f), UiPalette.Red,
+            string.Empty, screen.OnClickCancel, shape: ImageShape.Circle, icon: IconSprites.Cross);
 
         screen.rateAnimator = BuildAnimator(root, group, panel, feedbackRoot);
     }

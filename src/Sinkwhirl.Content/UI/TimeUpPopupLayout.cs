@@ -16,7 +16,7 @@ internal static class TimeUpPopupLayout
         UiKit.Icon("Clock", panel, IconSprites.Clock, new Vector2(0, 205), 250f, UiPalette.Orange);
         UiKit.Text("Ask", panel, "Need more time?", 54f, UiPalette.Ink, new Vector2(0, 10), new Vector2(760, 80));
 
-        var revive = UiKit.RaisedButton("Revive", panel, new Vector2(0, -160), new Vector2(640, 170), UiPalette.Green, "+15 SEC", timeUp.OnVideoRewardClicked, 66f);
+        var revive = PopupFrame.RaisedButton("Revive", panel, new Vector2(0, -160), new Vector2(640, 170), UiPalette.Green, "+15 SEC", timeUp.OnVideoRewardClicked, 66f);
         var face = RectTransform.Of(revive.Owner);
         face.GetComponentInChildren<Label>()!.RectTransform.AnchoredPosition = new Vector2(60, 2);
         var mark = UiKit.Box("VideoMark", face, new Vector2(-190, 0), new Vector2(130, 96), Color.White, ImageShape.RoundedRectangle, 24f);

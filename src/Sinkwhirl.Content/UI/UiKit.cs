@@ -95,13 +95,18 @@ internal static class UiKit
     /// target and darkens while pressed. <paramref name="onClick"/> runs on a click.
     /// </summary>
     public static Button RaisedButton(string name, RectTransform parent, Vector2 position, Vector2 size, Color color, string caption,
-        Action onClick, float fontSize = 64f, ImageShape shape = ImageShape.RoundedRectangle, Sprite? icon = null)
+        Action onClick, float fontSize = 64f, ImageShape shape = ImageShape.RoundedRectangle, Sprite? icon = null) =>
+        RaisedButton<Button>(name, parent, position, size, color, caption, onClick, fontSize, shape, icon);
+
+    /// <summary>A raised candy button whose face carries a button of type <typeparamref name="T"/>.</summary>
+    public static T RaisedButton<T>(string name, RectTransform parent, Vector2 position, Vector2 size, Color color, string caption,
+        Action onClick, float fontSize = 64f, ImageShape shape = ImageShape.RoundedRectangle, Sprite? icon = null) where T : Button, new()
     {
         var root = Rect(name, parent, position, size);
         float radius = MathF.Min(size.X, size.Y) * 0.5f;
         Box("Base", root, new Vector2(0, -12), size, UiPalette.Darker(color), shape, radius);
         var face = Box("Face", root, Vector2.Zero, size, color, shape, radius, catchesPointer: true);
-        var button = face.Owner.AddComponent<Button>();
+        var button = face.Owner.AddComponent<T>();
         button.Clicked += onClick;
         if (icon is not null && caption.Length > 0)
         {

@@ -3,7 +3,6 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Async;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Engine.UI;
-using Sinkwhirl.Game.Services;
 using Sinkwhirl.Game.Shell;
 
 namespace Sinkwhirl.Game.UI;
@@ -69,7 +68,6 @@ public sealed class StateCompliment : GamePopup
     /// <summary>The continue button: closes the popup and loads the next level.</summary>
     public void OnHomeClicked()
     {
-        AudioManager.Instance?.PlaySound(SoundType.Button_Click);
         PopupManager.instance?.ClosePopup(ID, true);
         SGame.Sinkwhirl.LoadGame().Forget();
     }

@@ -1,7 +1,6 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Async;
 using Sinkwhirl.Engine.UI;
-using Sinkwhirl.Game.Services;
 using Sinkwhirl.Game.Shell;
 
 namespace Sinkwhirl.Game.UI;
@@ -43,7 +42,6 @@ public sealed class StateFail : GamePopup
     private void Retry()
     {
         if (m_isRequestPending) return;
-        AudioManager.Instance?.PlaySound(SoundType.Button_Click);
         m_isRequestPending = true;
         SGame.PlayLevelLoadInterstitial(OnGateAnswered, "Fail", false);
     }

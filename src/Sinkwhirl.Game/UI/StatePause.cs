@@ -2,7 +2,6 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Async;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Game.Foundation;
-using Sinkwhirl.Game.Services;
 using Sinkwhirl.Game.Shell;
 
 namespace Sinkwhirl.Game.UI;
@@ -36,7 +35,6 @@ public sealed class StatePause : GamePopup
 
     public void OnCloseClicked()
     {
-        Click();
         PopupManager.instance?.ClosePopup(ID, true);
     }
 
@@ -49,7 +47,6 @@ public sealed class StatePause : GamePopup
     /// <summary>Leaves the level: once the popup has hidden, the same level loads again.</summary>
     public void OnQuitClicked()
     {
-        Click();
         SetOnExitCallback(() =>
         {
             SGame.Sinkwhirl.LoadGame().Forget();
@@ -66,7 +63,6 @@ public sealed class StatePause : GamePopup
 
     private static void Flip(BoolAttrValue setting, SceneObject? overlay)
     {
-        Click();
         setting.Value = !setting.Value;
         ShowOverlay(overlay, setting);
     }
@@ -75,6 +71,4 @@ public sealed class StatePause : GamePopup
     {
         if (overlay.IsAlive()) overlay!.SetActive(!setting.Value);
     }
-
-    private static void Click() => AudioManager.Instance?.PlaySound(SoundType.Button_Click);
 }

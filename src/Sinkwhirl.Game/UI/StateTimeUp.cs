@@ -1,7 +1,6 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Ads;
-using Sinkwhirl.Game.Services;
 using Sinkwhirl.Game.Shell;
 
 namespace Sinkwhirl.Game.UI;
@@ -36,7 +35,6 @@ public sealed class StateTimeUp : GamePopup
         if (m_isRequestPending) return;
         var ads = Ads.Ads.Instance;
         if (ads is null) return;
-        AudioManager.Instance?.PlaySound(SoundType.Button_Click);
         m_isRequestPending = true;
         ads.ShowRewardedVideo(OnRewardedVideoAnswered, AdPlacement.Reward_TimeUp, "TimeUp");
     }
@@ -44,7 +42,6 @@ public sealed class StateTimeUp : GamePopup
     public void OnNoThanksClicked()
     {
         if (m_isRequestPending) return;
-        AudioManager.Instance?.PlaySound(SoundType.Button_Click);
         SetOnExitCallback(() =>
         {
             PopupManager.instance?.LoadPopup(PopupID.Fail);
