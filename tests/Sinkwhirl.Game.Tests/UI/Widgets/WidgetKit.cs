@@ -32,6 +32,14 @@ internal static class WidgetKit
         return coins;
     }
 
+    /// <summary>The game asset with its persisted values read from <paramref name="store"/>.</summary>
+    public static global::Sinkwhirl.Game.Shell.Sinkwhirl GameAsset(Engine.Storage.KeyValueStore store)
+    {
+        var asset = new global::Sinkwhirl.Game.Shell.Sinkwhirl { saveManager = new SaveManager(store) };
+        asset.Init();
+        return asset;
+    }
+
     /// <summary>
     /// An enhanced button at the canvas centre with a caption child, and an animator with the button layers: the
     /// base layer, the standard look and the four sides, the "show" bool, the two quick triggers and "NormalBlend".
