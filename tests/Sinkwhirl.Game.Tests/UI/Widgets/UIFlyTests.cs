@@ -98,7 +98,8 @@ public sealed class UIFlyTests : IDisposable
     [Fact]
     public void Repeated_plays_reuse_the_items_that_have_landed()
     {
-        var fly = MakeFly(m_canvas, 5, 0.1f, 0.2f);
+        // Every flight outlasts the spawning, so a play needs all five items at once.
+        var fly = MakeFly(m_canvas, 5, 0.3f, 0.4f);
         m_world.Step();
         int ends = 0;
         for (int play = 0; play < 6; play++)
