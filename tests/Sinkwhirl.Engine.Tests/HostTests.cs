@@ -17,8 +17,8 @@ public class HostTests
 
         protected override void Update()
         {
-            if (!Inputs.Input.IsPointerHeld) return;
-            var target = new Vector3(Inputs.Input.PointerPosition.X, 0, Inputs.Input.PointerPosition.Y);
+            if (!Engine.Inputs.Input.IsPointerHeld) return;
+            var target = new Vector3(Engine.Inputs.Input.PointerPosition.X, 0, Engine.Inputs.Input.PointerPosition.Y);
             Transform.Position += (target - Transform.Position) * MathF.Min(1f, Time.Delta * 3f);
         }
 

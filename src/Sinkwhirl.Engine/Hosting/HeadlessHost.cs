@@ -61,15 +61,21 @@ public sealed class HeadlessHost : IDisposable
         return 0;
     }
 
+    /// <summary>Presses the pointer at a position; a press and release before the next step are both seen, in order.</summary>
     public void PressPointer(Vector2 position)
     {
+        Input.AddPointerEvent(PointerAction.Press, position);
         Input.PointerPosition = position;
         Input.PointerDown = true;
     }
 
     public void MovePointer(Vector2 position) => Input.PointerPosition = position;
 
-    public void ReleasePointer() => Input.PointerDown = false;
+    public void ReleasePointer()
+    {
+        Input.AddPointerEvent(PointerAction.Release, Input.PointerPosition);
+        Input.PointerDown = false;
+    }
 
     public void Dispose()
     {

@@ -12,6 +12,7 @@ public static class Input
     public static bool IsPointerHeld => State.IsPointerHeld;
     public static bool PointerWentDown => State.PointerWentDown;
     public static bool PointerWentUp => State.PointerWentUp;
+    public static IReadOnlyList<PointerEvent> PointerEvents => State.PointerEvents;
     public static bool BackPressed => State.BackPressed;
     public static bool IsKeyDown(Key key) => State.IsKeyDown(key);
     public static bool WasKeyPressed(Key key) => State.WasKeyPressed(key);

@@ -11,7 +11,7 @@ public sealed class PointerEventData
 {
     public Vector2 Position { get; internal set; }
 
-    /// <summary>Movement since the previous frame.</summary>
+    /// <summary>Movement while held since the pointer was last routed: the previous frame, or a press earlier in this frame.</summary>
     public Vector2 Delta { get; internal set; }
 
     /// <summary>Where the pointer went down.</summary>

@@ -6,36 +6,49 @@ namespace Sinkwhirl.Engine.UI;
 /// <summary>
 /// Sends the pointer to the UI each frame: enter and exit as it moves between targets, down to the handler on the
 /// front-most target or its parents, drag to the handler found at the press while it is held and moves, up to the
-/// pressed handler on release, and a click when the release is over the handler that was pressed.
+/// pressed handler on release, and a click when the release is over the handler that was pressed. The frame's
+/// presses and releases are routed one by one where they happened, so a tap between two frames is still a click
+/// and a drag starts from where the press was.
 /// </summary>
 internal sealed class UIEventRouter(UISystem ui, EngineRuntime runtime) : IFrameSystem
 {
     private SceneObject? m_hovered;
     private Component? m_pressed;
     private Component? m_dragged;
+    private bool m_held;
 
     public PointerEventData Pointer { get; } = new();
 
     public void RunFrame()
     {
         var input = runtime.Input;
-        var pointer = Pointer;
-        pointer.Position = input.PointerPosition;
-        pointer.Delta = input.PointerDelta;
-        var target = ui.Raycast(input.PointerPosition);
-        pointer.Target = target;
-
-        UpdateHover(target);
-        if (input.PointerWentDown) Press(target);
-        else if (input.IsPointerHeld && input.PointerDelta != Vector2.Zero) Drag();
-        if (input.PointerWentUp) Release(target);
+        var events = input.PointerEvents;
+        for (int i = 0; i < events.Count; i++)
+        {
+            MoveTo(events[i].Position);
+            if (events[i].IsPress) Press(Pointer.Target);
+            else Release(Pointer.Target);
+        }
+        MoveTo(input.PointerPosition);
 
         ui.UpdateStatesAndFades(runtime.Clock.UnscaledDelta);
+    }
+
+    /// <summary>Brings the pointer to a position: hover changes, and a drag when it is held and has moved.</summary>
+    private void MoveTo(Vector2 position)
+    {
+        var pointer = Pointer;
+        pointer.Delta = m_held ? position - pointer.Position : Vector2.Zero;
+        pointer.Position = position;
+        pointer.Target = ui.Raycast(position);
+        UpdateHover(pointer.Target);
+        if (m_held && pointer.Delta != Vector2.Zero) Drag();
     }
 
     private void Press(SceneObject? target)
     {
         var pointer = Pointer;
+        m_held = true;
         pointer.PressPosition = pointer.Position;
         pointer.PressTarget = target;
         pointer.IsDragging = false;
@@ -64,6 +77,7 @@ internal sealed class UIEventRouter(UISystem ui, EngineRuntime runtime) : IFrame
     private void Release(SceneObject? target)
     {
         var pressed = m_pressed;
+        m_held = false;
         m_pressed = null;
         m_dragged = null;
         if (pressed is not null && !pressed.IsDestroyed)

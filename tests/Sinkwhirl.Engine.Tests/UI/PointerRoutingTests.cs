@@ -94,6 +94,55 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void A_press_and_release_between_two_frames_still_give_down_up_and_a_click()
+    {
+        using var ui = new UIScene();
+        var canvas = ui.Canvas();
+        var pad = UIScene.Box("pad", canvas.RectTransform, Vector2.Zero, new Vector2(400, 400));
+        pad.Owner.AddComponent<Image>();
+        var touch = pad.Owner.AddComponent<TouchRecorder>();
+        var button = UIScene.ButtonAt("button", canvas.RectTransform, new Vector2(0, 600), new Vector2(300, 200));
+        int clicks = 0;
+        button.Clicked += () => clicks++;
+        var host = ui.World.Host;
+
+        host.PressPointer(UIScene.ScreenCentreOf(pad));
+        host.ReleasePointer();
+        ui.Step();
+        for (int i = 0; i < 5; i++)
+        {
+            host.PressPointer(UIScene.ScreenCentreOf(button.RectTransform()));
+            host.ReleasePointer();
+        }
+        ui.Step();
+
+        Assert.Equal(["down", "up", "click"], touch.Events);
+        Assert.Equal(5, clicks);
+        Assert.False(ui.Runtime.Input.IsPointerHeld);
+    }
+
+    [Fact]
+    public void A_press_and_move_in_one_frame_start_the_drag_where_the_press_was()
+    {
+        using var ui = new UIScene();
+        var canvas = ui.Canvas();
+        var pad = UIScene.Box("pad", canvas.RectTransform, Vector2.Zero, new Vector2(400, 400));
+        pad.Owner.AddComponent<Image>();
+        var touch = pad.Owner.AddComponent<TouchRecorder>();
+        var press = UIScene.ScreenCentreOf(pad);
+        var host = ui.World.Host;
+        host.MovePointer(new Vector2(5, 5));
+        ui.Step();
+
+        host.PressPointer(press);
+        host.MovePointer(press + new Vector2(40, -10));
+        ui.Step();
+
+        Assert.Equal(["down", "drag (40, -10)"], touch.Events);
+        Assert.Equal(press, touch.PressPosition);
+    }
+
+    [Fact]
     public void A_handler_that_throws_is_logged_and_routing_goes_on()
     {
         using var ui = new UIScene();
@@ -132,13 +181,21 @@ public class PointerRoutingTests
         Assert.Same(back.Owner, ui.Runtime.UI.Raycast(new Vector2(5, 5)));
     }
 
-    private sealed class TouchRecorder : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler
+    private sealed class TouchRecorder : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IDragHandler
     {
         public List<string> Events { get; } = [];
 
-        public void OnPointerDown(PointerEventData pointer) => Events.Add("down");
+        public Vector2 PressPosition { get; private set; }
+
+        public void OnPointerDown(PointerEventData pointer)
+        {
+            Events.Add("down");
+            PressPosition = pointer.PressPosition;
+        }
 
         public void OnPointerUp(PointerEventData pointer) => Events.Add("up");
+
+        public void OnPointerClick(PointerEventData pointer) => Events.Add("click");
 
         public void OnDrag(PointerEventData pointer)
         {
