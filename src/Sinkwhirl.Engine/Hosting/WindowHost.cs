@@ -9,13 +9,15 @@ namespace Sinkwhirl.Engine.Hosting;
 /// <summary>
 /// Runs the game in a desktop window: portrait by default and resizable, vsync on, the game's target frame
 /// rate honoured, real time. The mouse is the touch and Escape the back key; losing focus or minimising the
-/// window pauses the application.
+/// window pauses the application. On X11 every press and release of the left button reaches the game in order,
+/// even two within one frame; elsewhere the button is read once a frame.
 /// </summary>
 public sealed class WindowHost : IFramePresenter
 {
     private static readonly Key[] s_keys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
 
     private readonly InputFrame m_input = new();
+    private X11PointerButtons? m_buttons;
     private bool m_hadFocus;
     private bool m_captureThisFrame;
     private bool m_screenshotFailed;
@@ -43,6 +45,7 @@ public sealed class WindowHost : IFramePresenter
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        m_buttons = X11PointerButtons.TryAttach();
         var audio = RaylibAudioBackend.TryOpen();
 
         string dataDirectory = Options.DataDirectory ?? DataFolder.Default("Sinkwhirl");
@@ -67,6 +70,8 @@ public sealed class WindowHost : IFramePresenter
         {
             audio?.Dispose();
             m_renderer = null;
+            m_buttons?.Dispose();
+            m_buttons = null;
             Raylib.CloseWindow();
         }
         return m_screenshotFailed ? 1 : 0;
@@ -143,7 +148,7 @@ public sealed class WindowHost : IFramePresenter
     private void ReadInput()
     {
         m_input.PointerPosition = Raylib.GetMousePosition();
-        m_input.PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        m_input.PointerDown = m_buttons?.DrainInto(m_input) ?? Raylib.IsMouseButtonDown(MouseButton.Left);
         foreach (var key in s_keys) m_input.SetKey(key, Raylib.IsKeyDown((KeyboardKey)(int)key));
     }
 

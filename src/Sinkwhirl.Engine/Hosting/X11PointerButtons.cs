@@ -1,0 +1,101 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Sinkwhirl.Engine.Inputs;
+
+namespace Sinkwhirl.Engine.Hosting;
+
+/// <summary>
+/// The left mouse button of an X11 window, press by press. raylib keeps only the button's state after each poll of
+/// the window's events, so a press and release that arrive together (a quick click, a touchpad tap) leave no trace
+/// in it. This hooks Xlib's conversion of button events on the window's own connection, which sees every event as
+/// it is read, in order, and queues them for the host. Attach only on the main thread, with the window's OpenGL
+/// context current; elsewhere (no X11, no GLX, another platform) <see cref="TryAttach"/> gives null and the host
+/// reads the button state instead.
+/// </summary>
+internal sealed unsafe class X11PointerButtons : IDisposable
+{
+    private const int ButtonPress = 4;
+    private const int ButtonRelease = 5;
+    private const uint LeftButton = 1;
+
+    // Offsets in Xlib's XButtonEvent on 64-bit systems: int type, then serial, send_event, display, window, root,
+    // subwindow and time, then int x and y, x_root and y_root, state and button.
+    private const int XOffset = 64;
+    private const int YOffset = 68;
+    private const int ButtonOffset = 84;
+
+    private static X11PointerButtons? s_attached;
+
+    private readonly nint m_display;
+    private readonly delegate* unmanaged<nint, byte*, void*, int> m_originalPress;
+    private readonly delegate* unmanaged<nint, byte*, void*, int> m_originalRelease;
+    private readonly delegate* unmanaged<nint, int, delegate* unmanaged<nint, byte*, void*, int>, delegate* unmanaged<nint, byte*, void*, int>> m_setWireToEvent;
+    private readonly List<PointerEvent> m_events = new(16);
+    private bool m_held;
+
+    private X11PointerButtons(nint display, nint setWireToEvent)
+    {
+        m_display = display;
+        m_setWireToEvent = (delegate* unmanaged<nint, int, delegate* unmanaged<nint, byte*, void*, int>, delegate* unmanaged<nint, byte*, void*, int>>)setWireToEvent;
+        s_attached = this;
+        m_originalPress = m_setWireToEvent(display, ButtonPress, &OnButtonWire);
+        m_originalRelease = m_setWireToEvent(display, ButtonRelease, &OnButtonWire);
+    }
+
+    /// <summary>Hooks the connection of the current GLX context; null where there is none or no Xlib to hook.</summary>
+    public static X11PointerButtons? TryAttach()
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess || s_attached is not null) return null;
+        if (!TryExport(["libGLX.so.0", "libGL.so.1"], "glXGetCurrentDisplay", out nint getDisplay)) return null;
+        if (!TryExport(["libX11.so.6"], "XESetWireToEvent", out nint setWireToEvent)) return null;
+        nint display = ((delegate* unmanaged<nint>)getDisplay)();
+        return display == 0 ? null : new X11PointerButtons(display, setWireToEvent);
+    }
+
+    /// <summary>Moves the presses and releases read since the last call into the frame; tells whether the button is held.</summary>
+    public bool DrainInto(InputFrame frame)
+    {
+        foreach (var pointerEvent in m_events) frame.AddPointerEvent(pointerEvent.Action, pointerEvent.Position);
+        m_events.Clear();
+        return m_held;
+    }
+
+    public void Dispose()
+    {
+        if (s_attached != this) return;
+        m_setWireToEvent(m_display, ButtonPress, m_originalPress);
+        m_setWireToEvent(m_display, ButtonRelease, m_originalRelease);
+        s_attached = null;
+    }
+
+    private static bool TryExport(string[] libraries, string name, out nint address)
+    {
+        foreach (string library in libraries)
+            if (NativeLibrary.TryLoad(library, out nint handle) && NativeLibrary.TryGetExport(handle, name, out address)) return true;
+        address = 0;
+        return false;
+    }
+
+    // Called by Xlib, on the thread reading the connection (the main thread, inside raylib's poll), for each button
+    // event: Xlib's own conversion runs first, then the left button's press or release is noted. Nothing here may
+    // call back into Xlib.
+    [UnmanagedCallersOnly]
+    private static int OnButtonWire(nint display, byte* xevent, void* wire)
+    {
+        var self = s_attached;
+        if (self is null) return 0;
+        bool press = (((byte*)wire)[0] & 0x7f) == ButtonPress;
+        var original = press ? self.m_originalPress : self.m_originalRelease;
+        if (original == null) return 0;
+        int converted = original(display, xevent, wire);
+        if (converted != 0 && *(uint*)(xevent + ButtonOffset) == LeftButton) self.Note(press, new Vector2(*(int*)(xevent + XOffset), *(int*)(xevent + YOffset)));
+        return converted;
+    }
+
+    private void Note(bool press, Vector2 position)
+    {
+        if (press == m_held) return;
+        m_held = press;
+        m_events.Add(new PointerEvent(press ? PointerAction.Press : PointerAction.Release, position));
+    }
+}

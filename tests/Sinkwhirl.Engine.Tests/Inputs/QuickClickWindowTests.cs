@@ -1,0 +1,83 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Sinkwhirl.Engine.Hosting;
+using Sinkwhirl.Engine.Storage;
+using Sinkwhirl.Engine.Tests.Support;
+using Sinkwhirl.Engine.Tests.UI;
+using Sinkwhirl.Engine.Timing;
+using Sinkwhirl.Engine.UI;
+
+namespace Sinkwhirl.Engine.Tests.Inputs;
+
+public class QuickClickWindowTests
+{
+    [WindowFact]
+    public void A_click_whose_press_and_release_arrive_together_reaches_the_button()
+    {
+        if (!FakeMouse.IsAvailable) return; // Only an X display can be sent a fake click.
+        int clicks = 0;
+        var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 30, DataDirectory = Path.GetTempPath() });
+        Assert.Equal(0, host.Run(runtime =>
+        {
+            runtime.Scenes.Register("Boot", _ =>
+            {
+                var canvas = RectTransform.Create("Canvas");
+                canvas.Owner.AddComponent<Canvas>();
+                canvas.Owner.AddComponent<CanvasScaler>();
+                var button = UIScene.ButtonAt("Button", canvas, Vector2.Zero, new Vector2(1080, 1920));
+                button.Clicked += () => clicks++;
+                canvas.Owner.AddComponent<QuickClicker>();
+            });
+            runtime.Scenes.Load("Boot");
+        }));
+
+        Assert.Equal(3, clicks);
+    }
+
+    /// <summary>Moves the real pointer over the window, then sends three clicks whose press and release go out together.</summary>
+    private sealed class QuickClicker : Component
+    {
+        protected override void Update()
+        {
+            var window = Raylib_cs.Raylib.GetWindowPosition();
+            if (Time.FrameCount == 5) FakeMouse.MoveTo((int)window.X + 200, (int)window.Y + 300);
+            if (Time.FrameCount is 10 or 15 or 20) FakeMouse.Click();
+        }
+    }
+
+    private static class FakeMouse
+    {
+        [DllImport("libX11.so.6")] private static extern nint XOpenDisplay(nint name);
+        [DllImport("libX11.so.6")] private static extern int XCloseDisplay(nint display);
+        [DllImport("libX11.so.6")] private static extern int XFlush(nint display);
+        [DllImport("libXtst.so.6")] private static extern int XTestFakeMotionEvent(nint display, int screen, int x, int y, nuint delay);
+        [DllImport("libXtst.so.6")] private static extern int XTestFakeButtonEvent(nint display, uint button, int press, nuint delay);
+
+        public static bool IsAvailable =>
+            OperatingSystem.IsLinux() && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
+            NativeLibrary.TryLoad("libXtst.so.6", out _);
+
+        public static void MoveTo(int x, int y) => Send(display => XTestFakeMotionEvent(display, -1, x, y, 0));
+
+        public static void Click() => Send(display =>
+        {
+            XTestFakeButtonEvent(display, 1, 1, 0);
+            XTestFakeButtonEvent(display, 1, 0, 0);
+        });
+
+        private static void Send(Action<nint> send)
+        {
+            nint display = XOpenDisplay(0);
+            Assert.NotEqual(0, display);
+            try
+            {
+                send(display);
+                XFlush(display);
+            }
+            finally
+            {
+                XCloseDisplay(display);
+            }
+        }
+    }
+}
