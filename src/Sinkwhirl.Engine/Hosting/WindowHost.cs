@@ -7,7 +7,7 @@ using Sinkwhirl.Engine.Storage;
 namespace Sinkwhirl.Engine.Hosting;
 
 /// <summary>
-/// Runs the game in a desktop window: portrait by default and resizable, vsync on, the game's target frame
+/// Runs the game in a desktop window: portrait by default, shrunk to fit the screen's usable area and resizable, vsync on, the game's target frame
 /// rate honoured, real time. The mouse is the touch and Escape the back key; losing focus or minimising the
 /// window pauses the application. On X11 every press and release of the left button reaches the game in order,
 /// even two within one frame; elsewhere the button is read once a frame.
@@ -45,6 +45,7 @@ public sealed class WindowHost : IFramePresenter
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowPlacement.FitToScreen();
         m_buttons = X11PointerButtons.TryAttach();
         var audio = RaylibAudioBackend.TryOpen();
 

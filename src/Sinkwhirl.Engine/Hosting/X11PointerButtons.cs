@@ -45,11 +45,10 @@ internal sealed unsafe class X11PointerButtons : IDisposable
     /// <summary>Hooks the connection of the current GLX context; null where there is none or no Xlib to hook.</summary>
     public static X11PointerButtons? TryAttach()
     {
-        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess || s_attached is not null) return null;
-        if (!TryExport(["libGLX.so.0", "libGL.so.1"], "glXGetCurrentDisplay", out nint getDisplay)) return null;
-        if (!TryExport(["libX11.so.6"], "XESetWireToEvent", out nint setWireToEvent)) return null;
-        nint display = ((delegate* unmanaged<nint>)getDisplay)();
-        return display == 0 ? null : new X11PointerButtons(display, setWireToEvent);
+        if (s_attached is not null) return null;
+        nint display = X11Desktop.CurrentDisplay();
+        if (display == 0 || !X11Desktop.TryExport(["libX11.so.6"], "XESetWireToEvent", out nint setWireToEvent)) return null;
+        return new X11PointerButtons(display, setWireToEvent);
     }
 
     /// <summary>Moves the presses and releases read since the last call into the frame; tells whether the button is held.</summary>
@@ -66,14 +65,6 @@ internal sealed unsafe class X11PointerButtons : IDisposable
         m_setWireToEvent(m_display, ButtonPress, m_originalPress);
         m_setWireToEvent(m_display, ButtonRelease, m_originalRelease);
         s_attached = null;
-    }
-
-    private static bool TryExport(string[] libraries, string name, out nint address)
-    {
-        foreach (string library in libraries)
-            if (NativeLibrary.TryLoad(library, out nint handle) && NativeLibrary.TryGetExport(handle, name, out address)) return true;
-        address = 0;
-        return false;
     }
 
     // Called by Xlib, on the thread reading the connection (the main thread, inside raylib's poll), for each button
