@@ -26,7 +26,8 @@ internal static class AdObjects
         canvas.Owner.AddComponent<Canvas>().SortOrder = -10;
         var scaler = canvas.Owner.AddComponent<CanvasScaler>();
         scaler.ReferenceResolution = new Vector2(360, 640);
-        scaler.MatchWidthOrHeight = 0f;
+        // Scaled as the game's canvases are, so the strip keeps its share of them at any window shape.
+        scaler.ScreenMatchMode = ScreenMatchMode.Expand;
 
         var strip = RectTransform.Create("Banner", canvas);
         strip.SetAnchors(Vector2.Zero, new Vector2(1, 0));

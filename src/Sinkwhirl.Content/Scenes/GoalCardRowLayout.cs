@@ -116,7 +116,8 @@ internal static class GoalCardRowLayout
         canvas.SortOrder = sortOrder;
         var scaler = rect.Owner.AddComponent<CanvasScaler>();
         scaler.ReferenceResolution = s_reference;
-        scaler.MatchWidthOrHeight = 0.5f;
+        // Scaled as the HUD above it is, so the row keeps its place under it at any window shape.
+        scaler.ScreenMatchMode = ScreenMatchMode.Expand;
         return rect;
     }
 

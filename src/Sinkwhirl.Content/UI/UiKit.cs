@@ -10,13 +10,16 @@ internal static class UiKit
     /// <summary>The resolution the layouts are designed at: a tall phone screen.</summary>
     public static readonly Vector2 ReferenceResolution = new(1080, 1920);
 
-    /// <summary>A root canvas covering the screen, drawn by <paramref name="sortOrder"/>.</summary>
+    /// <summary>A root canvas covering the screen, drawn by <paramref name="sortOrder"/>, expanded to hold the whole reference resolution.</summary>
     public static RectTransform ScreenCanvas(string name, int sortOrder, RectTransform? parent = null)
     {
         var rect = RectTransform.Create(name, parent);
         var canvas = rect.Owner.AddComponent<Canvas>();
         canvas.SortOrder = sortOrder;
-        rect.Owner.AddComponent<CanvasScaler>().ReferenceResolution = ReferenceResolution;
+        var scaler = rect.Owner.AddComponent<CanvasScaler>();
+        scaler.ReferenceResolution = ReferenceResolution;
+        // The whole design stays on screen at any window shape, so pieces laid out side by side never overlap.
+        scaler.ScreenMatchMode = ScreenMatchMode.Expand;
         return rect;
     }
 

@@ -21,6 +21,7 @@ public sealed class WindowHost : IFramePresenter
     private bool m_hadFocus;
     private bool m_captureThisFrame;
     private bool m_screenshotFailed;
+    private string? m_nextFrameScreenshot;
     private Rendering.RenderSystem? m_renderer;
 
     public WindowHost(HostOptions options) => Options = options;
@@ -106,8 +107,16 @@ public sealed class WindowHost : IFramePresenter
     public void EndDraw()
     {
         if (m_captureThisFrame) SaveScreenshot(Options.ScreenshotPath!);
+        if (m_nextFrameScreenshot is { } path)
+        {
+            m_nextFrameScreenshot = null;
+            SaveScreenshot(path);
+        }
         Raylib.EndDrawing();
     }
+
+    /// <summary>Saves the next frame drawn as a PNG file, while the game runs on.</summary>
+    public void CaptureNextFrame(string path) => m_nextFrameScreenshot = path;
 
     private void SaveScreenshot(string path)
     {

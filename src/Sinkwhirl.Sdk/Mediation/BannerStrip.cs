@@ -17,7 +17,8 @@ public sealed class BannerStrip : Component
     internal static BannerStrip Create()
     {
         var root = SdkWidgets.Canvas("MediationBanner", sortOrder: 9_000);
-        root.Owner.GetComponent<CanvasScaler>()!.MatchWidthOrHeight = 0f;
+        // Scaled as the game's canvases are, so the strip keeps its share of them at any window shape.
+        root.Owner.GetComponent<CanvasScaler>()!.ScreenMatchMode = ScreenMatchMode.Expand;
         var strip = root.Owner.AddComponent<BannerStrip>();
         var background = SdkWidgets.Box("Strip", root, Vector2.Zero, new Vector2(0, Height), Color.FromHex("#1E2A44"), ImageShape.Rectangle);
         var rect = background.RectTransform;

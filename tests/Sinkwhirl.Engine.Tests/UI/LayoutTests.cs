@@ -39,6 +39,23 @@ public class LayoutTests
         AssertRect(new UIRect(bottomHalf[0], bottomHalf[1], bottomHalf[2], bottomHalf[3]), half.WorldRect);
     }
 
+    [Theory]
+    [InlineData(360, 640, 0.33333f)]
+    [InlineData(360, 1080, 0.33333f)]
+    [InlineData(900, 600, 0.3125f)]
+    [InlineData(1920, 1080, 0.5625f)]
+    public void An_expanding_scaler_keeps_the_whole_reference_resolution_on_every_window_shape(int width, int height, float scale)
+    {
+        using var ui = new UIScene(width, height);
+        var canvas = ui.Canvas();
+        canvas.GetComponent<CanvasScaler>()!.ScreenMatchMode = ScreenMatchMode.Expand;
+
+        Assert.Equal(scale, canvas.ScaleFactor, 4);
+        var size = new Vector2(width, height) / canvas.ScaleFactor;
+        Assert.True(size.X >= 1079.9f && size.Y >= 1919.9f, $"the canvas is only {size} units");
+        Assert.True(MathF.Abs(size.X - 1080) < 0.1f || MathF.Abs(size.Y - 1920) < 0.1f, $"the canvas is {size} units");
+    }
+
     [Fact]
     public void Changing_the_reference_resolution_at_run_time_rescales_the_canvas()
     {
