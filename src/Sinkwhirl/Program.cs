@@ -55,10 +55,12 @@ catch (DataFolderException e)
 }
 using var dataFolderLock = dataFolder;
 string dataDirectory = dataFolder.Folder;
-// The console comes first, so that it hears when the log file cannot be written.
-using var consoleRegistration = Log.AddSink(new ConsoleLogSink());
+// The console comes first, so that it hears when the log file cannot be written. It shows what needs a look:
+// warnings and errors; the log file keeps every line.
+using var consoleRegistration = Log.AddSink(new ConsoleLogSink(LogLevel.Warning));
 using var fileLog = new FileLogSink(Path.Combine(dataDirectory, "sinkwhirl.log"));
 using var fileRegistration = Log.AddSink(fileLog);
+Console.WriteLine(fileLog.IsWriting ? $"Sinkwhirl is running; its log is {fileLog.Path}" : "Sinkwhirl is running without a log file");
 Log.Info($"Sinkwhirl starting; data in {dataDirectory}");
 
 var hostOptions = new HostOptions
@@ -69,16 +71,19 @@ var hostOptions = new HostOptions
     ScreenshotPath = options.ScreenshotPath,
 };
 
-if (options.Headless)
-{
-    using var host = new HeadlessHost(hostOptions);
-    return host.Run(Boot);
-}
-return new WindowHost(hostOptions).Run(runtime =>
+int exitCode = options.Headless ? RunHeadless() : new WindowHost(hostOptions).Run(runtime =>
 {
     runtime.Device.UrlLauncher = ShellLinkLauncher.Open;
     Boot(runtime);
 });
+Log.Info($"Sinkwhirl stopped with exit code {exitCode}");
+return exitCode;
+
+int RunHeadless()
+{
+    using var host = new HeadlessHost(hostOptions);
+    return host.Run(Boot);
+}
 
 void Boot(EngineRuntime runtime)
 {

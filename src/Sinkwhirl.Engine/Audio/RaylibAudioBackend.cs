@@ -24,7 +24,11 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
     /// <summary>Opens the audio device; null (and a line in the log) when the machine has none.</summary>
     public static RaylibAudioBackend? TryOpen()
     {
+        AlsaMessages.Silence();
+        // raylib's own warning about a missing device would say on the console what the line below says in the log.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Raylib.IsAudioDeviceReady()) return new RaylibAudioBackend();
         Log.Warning("No audio device: the game runs silent.");
         return null;

@@ -25,6 +25,7 @@ public sealed class EngineRuntime : IDisposable
     private readonly List<IFrameSystem>[] m_systems;
     private readonly SynchronizationContext? m_previousContext;
     private bool m_disposed;
+    private volatile bool m_quitRequested;
 
     public EngineRuntime(KeyValueStore store, string dataDirectory)
     {
@@ -87,7 +88,7 @@ public sealed class EngineRuntime : IDisposable
     public bool IsPaused { get; private set; }
 
     /// <summary>True once something asked the application to quit; hosts stop after the frame.</summary>
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => m_quitRequested;
 
     /// <summary>How many components receive the per-frame update.</summary>
     public int UpdatingComponentCount => Lifecycle.UpdateCount;
@@ -141,14 +142,15 @@ public sealed class EngineRuntime : IDisposable
         if (paused) Store.Flush(retryNow: true);
     }
 
-    public void RequestQuit() => QuitRequested = true;
+    /// <summary>Asks the host to stop after the current frame; safe to call from any thread (a Ctrl+C handler does).</summary>
+    public void RequestQuit() => m_quitRequested = true;
 
     /// <summary>Quits: components hear of it, the store is written, then every object is destroyed.</summary>
     public void Quit()
     {
         if (IsQuitting) return;
         IsQuitting = true;
-        QuitRequested = true;
+        m_quitRequested = true;
         Lifecycle.Broadcast(Scenes.AllRoots(), static c => c.CallOnApplicationQuit(), "OnApplicationQuit");
         Store.Flush(retryNow: true);
         Scenes.UnloadAll();

@@ -52,9 +52,10 @@ public sealed class HeadlessHost : IDisposable
         return condition();
     }
 
-    /// <summary>Boots the game and steps until it quits or <see cref="HostOptions.MaxFrames"/> is reached.</summary>
+    /// <summary>Boots the game and steps until it quits, Ctrl+C is pressed or <see cref="HostOptions.MaxFrames"/> is reached.</summary>
     public int Run(Action<EngineRuntime> boot)
     {
+        using var quitSignals = new QuitSignals(Runtime);
         boot(Runtime);
         while (!Runtime.QuitRequested && (Options.MaxFrames is not { } max || FrameCount < max)) Step();
         Runtime.Quit();

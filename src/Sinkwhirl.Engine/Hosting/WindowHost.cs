@@ -64,6 +64,7 @@ public sealed class WindowHost : IFramePresenter
             UpdateScreenSize(runtime);
             // Canvases draw over the 3D view: this stays after the 3D renderer's registration.
             runtime.AddSystem(FramePhase.Render, runtime.UI.Drawing);
+            using var quitSignals = new QuitSignals(runtime);
             boot(runtime);
             RunLoop(runtime);
             runtime.Quit();
