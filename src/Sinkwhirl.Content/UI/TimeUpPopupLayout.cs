@@ -1,11 +1,12 @@
 using System.Numerics;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.UI;
+using Sinkwhirl.Game.Ads;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Content.UI;
 
-/// <summary>The time-up popup: a big clock, the revive button with its rewarded-video mark, and "No thanks".</summary>
+/// <summary>The time-up popup: a big clock, the revive button that shows whether a rewarded video is ready, and "No thanks".</summary>
 internal static class TimeUpPopupLayout
 {
     public static StateTimeUp Build(int sortOrder)
@@ -21,6 +22,16 @@ internal static class TimeUpPopupLayout
         face.GetComponentInChildren<Label>()!.RectTransform.AnchoredPosition = new Vector2(60, 2);
         var mark = UiKit.Box("VideoMark", face, new Vector2(-190, 0), new Vector2(130, 96), Color.White, ImageShape.RoundedRectangle, 24f);
         UiKit.Icon("Play", mark.RectTransform, IconSprites.Play, new Vector2(4, 0), 70f, UiPalette.Green);
+        var loading = UiKit.Box("LoadingMark", face, new Vector2(-190, 0), new Vector2(130, 96), Color.White.WithAlpha(0.55f), ImageShape.RoundedRectangle, 24f);
+        UiKit.Icon("Wait", loading.RectTransform, IconSprites.Retry, Vector2.Zero, 70f, UiPalette.Ink.WithAlpha(0.7f));
+
+        // The button shows whether a rewarded video can be had: the play mark and a live button when one is ready,
+        // a waiting mark and a dimmed button while none is.
+        var video = revive.Owner.AddComponent<VideoButton>();
+        video.Placement = AdPlacement.Reward_TimeUp;
+        video.Button = revive;
+        video.Shine = mark.Owner;
+        video.Loading = loading.Owner;
 
         PopupFrame.TextButton("NoThanks", panel, "No thanks", new Vector2(0, -355), timeUp.OnNoThanksClicked);
         return timeUp;
