@@ -26,7 +26,9 @@ internal static class OfflineOverlay
         var root = RectTransform.Create("NetworkCheck");
         root.Owner.SetActive(false);
         root.Owner.AddComponent<Canvas>().SortOrder = 1000;
-        root.Owner.AddComponent<CanvasScaler>().ReferenceResolution = new Vector2(1080, 1920);
+        var scaler = root.Owner.AddComponent<CanvasScaler>();
+        scaler.ReferenceResolution = new Vector2(1080, 1920);
+        scaler.ScreenMatchMode = ScreenMatchMode.Expand; // the panel stays whole at any window shape
 
         var mask = RectTransform.Create("TouchMask", root);
         mask.Stretch();

@@ -23,14 +23,15 @@ internal static class ScreenArt
 
     private static readonly Lazy<Sprite> s_backdrop = new(() => Sprite.Generate("SkyToSea", 4, 480, BackdropPixel));
 
-    /// <summary>A root canvas laid out at the portrait reference resolution, drawn in front at <paramref name="sortOrder"/>.</summary>
+    /// <summary>A root canvas laid out at the portrait reference resolution, expanded to hold all of it, drawn in front at <paramref name="sortOrder"/>.</summary>
     public static RectTransform Canvas(SceneObject root, int sortOrder)
     {
         var rect = RectTransform.Of(root);
         root.AddComponent<Canvas>().SortOrder = sortOrder;
         var scaler = root.AddComponent<CanvasScaler>();
         scaler.ReferenceResolution = ReferenceResolution;
-        scaler.MatchWidthOrHeight = 0.5f;
+        // The whole picture stays on screen at any window shape; the backdrop stretches to the edges.
+        scaler.ScreenMatchMode = ScreenMatchMode.Expand;
         return rect;
     }
 

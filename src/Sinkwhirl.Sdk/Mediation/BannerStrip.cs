@@ -4,7 +4,10 @@ using Sinkwhirl.Engine.UI;
 
 namespace Sinkwhirl.Sdk.Mediation;
 
-/// <summary>The banner as the desktop mediation draws it: a strip along the bottom edge of the screen, 50 dp high.</summary>
+/// <summary>
+/// The banner as the desktop mediation draws it: a strip along the bottom edge of the screen, 50 dp high, scaled
+/// as the game's canvases are, so it keeps its share of them at any window shape.
+/// </summary>
 public sealed class BannerStrip : Component
 {
     /// <summary>Banner height in canvas units of a 1080-wide screen: 50 dp at three pixels per dp.</summary>
@@ -17,8 +20,6 @@ public sealed class BannerStrip : Component
     internal static BannerStrip Create()
     {
         var root = SdkWidgets.Canvas("MediationBanner", sortOrder: 9_000);
-        // Scaled as the game's canvases are, so the strip keeps its share of them at any window shape.
-        root.Owner.GetComponent<CanvasScaler>()!.ScreenMatchMode = ScreenMatchMode.Expand;
         var strip = root.Owner.AddComponent<BannerStrip>();
         var background = SdkWidgets.Box("Strip", root, Vector2.Zero, new Vector2(0, Height), Color.FromHex("#1E2A44"), ImageShape.Rectangle);
         var rect = background.RectTransform;

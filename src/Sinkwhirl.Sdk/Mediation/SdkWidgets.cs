@@ -13,7 +13,10 @@ internal static class SdkWidgets
         var rect = RectTransform.Create(name);
         rect.Owner.KeepAlive();
         rect.Owner.AddComponent<Canvas>().SortOrder = sortOrder;
-        rect.Owner.AddComponent<CanvasScaler>().ReferenceResolution = new Vector2(1080, 1920);
+        var scaler = rect.Owner.AddComponent<CanvasScaler>();
+        scaler.ReferenceResolution = new Vector2(1080, 1920);
+        // The whole card stays on screen at any window shape, as the game's own canvases do.
+        scaler.ScreenMatchMode = ScreenMatchMode.Expand;
         return rect;
     }
 
