@@ -53,6 +53,34 @@ public class ResizeLayoutTests
         }
     }
 
+    [Fact]
+    public void At_every_window_size_the_launch_screen_keeps_its_title_and_progress_bar_on_screen()
+    {
+        using var game = new BootedGame();
+        game.Step();
+        var canvas = Launch.Instance!.Owner.Transform;
+
+        foreach (var (width, height) in s_sizes)
+        {
+            game.Runtime.ScreenWidth = width;
+            game.Runtime.ScreenHeight = height;
+            game.Step();
+            foreach (string name in (string[])["Title", "Tagline", "ProgressBar", "Caption", "Tip"])
+            {
+                var rect = Child(canvas, name).WorldRect;
+                Assert.True(rect.Y >= 0 && rect.Y + rect.Height <= height && rect.X + rect.Width / 2 > 0 && rect.X + rect.Width / 2 < width,
+                    $"the launch screen's {name} leaves the {width}x{height} screen: {rect}");
+            }
+        }
+    }
+
+    private static RectTransform Child(Transform parent, string name)
+    {
+        for (int i = 0; i < parent.ChildCount; i++)
+            if (parent.GetChild(i).Owner.Name == name) return parent.GetChild(i).Owner.GetComponent<RectTransform>()!;
+        throw new InvalidOperationException($"no child {name} under {parent.Owner.Name}");
+    }
+
     private static bool Overlap(UIRect a, UIRect b) =>
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 }
