@@ -5,6 +5,7 @@ using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Game.Tests.Support;
+using Sinkwhirl.Sdk.Mediation;
 
 namespace Sinkwhirl.Game.Tests.UI;
 
@@ -13,7 +14,7 @@ public class ResizeLayoutWindowTests
     private static readonly (int Width, int Height)[] s_sizes = [(360, 640), (360, 900), (900, 600), (1280, 720)];
 
     [WindowFact]
-    public void A_level_resized_to_four_sizes_is_drawn_at_each_of_them()
+    public void A_level_resized_to_four_sizes_is_drawn_at_each_with_the_banner_in_proportion()
     {
         // Set SINKWHIRL_SCREENSHOT_DIR to keep the pictures for a look.
         string? keep = Environment.GetEnvironmentVariable("SINKWHIRL_SCREENSHOT_DIR");
@@ -38,6 +39,10 @@ public class ResizeLayoutWindowTests
                 try
                 {
                     Assert.Equal((width, height), (image.Width, image.Height));
+                    // The banner strip is as many canvas units high at every size, so its pixels follow the canvas's scale.
+                    float expected = BannerStrip.Height * MathF.Min(width / 1080f, height / 1920f);
+                    int strip = BannerRows(image);
+                    Assert.True(MathF.Abs(strip - expected) <= 3, $"the banner is {strip} px high at {width}x{height}, not about {expected:0}");
                 }
                 finally
                 {
@@ -49,6 +54,18 @@ public class ResizeLayoutWindowTests
         {
             if (keep is null) Directory.Delete(directory, recursive: true);
         }
+    }
+
+    /// <summary>How many rows up from the bottom edge, at the right edge, show the banner strip's colour.</summary>
+    private static int BannerRows(Raylib_cs.Image image)
+    {
+        int rows = 0;
+        for (int y = image.Height - 1; y >= 0; y--, rows++)
+        {
+            var c = Raylib_cs.Raylib.GetImageColor(image, image.Width - 4, y);
+            if (Math.Abs(c.R - 0x1E) + Math.Abs(c.G - 0x2A) + Math.Abs(c.B - 0x44) > 12) break;
+        }
+        return rows;
     }
 
     /// <summary>Loads the home scene, which starts the first level; once it plays, sets the window to each size in turn and captures a frame drawn at it.</summary>
