@@ -14,6 +14,7 @@ public sealed class MetaPopupTests
         { typeof(Game.Meta.GameEvents.StateGameEventSystem), PopupID.GameEventSystem },
         { typeof(Game.Meta.Tournament.PopupUnlockLeaderboard), PopupID.PopupUnlockLeaderboard },
         { typeof(Game.Meta.Tournament.PopupStartSeasonalLeaderboard), PopupID.PopupSeasonalLeaderboardNewSeason },
+        { typeof(Game.Meta.MissionPass.StateMissionPassCompleted), PopupID.MissionPassCompleted },
     };
 
     [Theory, MemberData(nameof(Popups))]

@@ -1,0 +1,19 @@
+namespace Sinkwhirl.Game.Meta.MissionPass;
+
+/// <summary>The pass's event as the host's screens reach it.</summary>
+public interface IMissionPassGameEvent
+{
+    bool CheckAvailable();
+    bool CheckAutoShow(int inHomeCount);
+    void RefreshData();
+    bool Initialized { get; }
+    bool AnyClaimableGift(int index);
+    void IncreaseProgress(int progressToAdd);
+    void UpdateUIButtonMissionPass();
+    void SetActiveButtonMissionPass(bool isActive);
+    string GetVariantPrefabPath(string prefabName);
+    string GetConfigFilePath(string scriptableObjectName);
+    MissionPassConfigData? GetConfigData();
+    int GetOpenCount();
+    void IncreaseOpenCount();
+}
