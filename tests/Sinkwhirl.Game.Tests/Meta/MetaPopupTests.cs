@@ -15,6 +15,9 @@ public sealed class MetaPopupTests
         { typeof(Game.Meta.Tournament.PopupUnlockLeaderboard), PopupID.PopupUnlockLeaderboard },
         { typeof(Game.Meta.Tournament.PopupStartSeasonalLeaderboard), PopupID.PopupSeasonalLeaderboardNewSeason },
         { typeof(Game.Meta.MissionPass.StateMissionPassCompleted), PopupID.MissionPassCompleted },
+        { typeof(Game.Meta.Social.StateMail), PopupID.Mail },
+        { typeof(Game.Meta.Social.PopupUnlockTeamChat), PopupID.PopupUnlockTeamChat },
+        { typeof(Game.Meta.Social.StateFbGroupInvite), PopupID.FbGroupInvite },
     };
 
     [Theory, MemberData(nameof(Popups))]
