@@ -15,12 +15,15 @@ namespace Sinkwhirl.Engine;
 /// <item><see cref="Start"/> once, at the start of the first frame in which it is enabled, before its first
 /// <see cref="Update"/>; a component switched off before then starts when it is next switched on;</item>
 /// <item><see cref="Update"/> every frame, then <see cref="LateUpdate"/> after routines, tasks and physics;</item>
+/// <item><see cref="FixedUpdate"/> right before every fixed physics step of the frame (none while the time scale is 0);</item>
 /// <item><see cref="OnDisable"/> when the component or its object is switched off, and before destruction;</item>
 /// <item><see cref="OnDestroy"/> at the end of the frame in which it was destroyed, if it ever woke.</item>
 /// </list>
 /// <see cref="OnApplicationPause"/> and <see cref="OnApplicationQuit"/> reach every awake component.
 /// <see cref="OnTriggerEnter"/> and <see cref="OnTriggerExit"/> reach the active, enabled components of both objects
 /// of a trigger pair after the physics step that found it start or stop overlapping.
+/// <see cref="OnBecameVisible"/> and <see cref="OnBecameInvisible"/> reach the enabled components on an object with a
+/// <see cref="Rendering.MeshRenderer"/> when its bounds come into the view of some camera or leave the view of all.
 /// An exception thrown by a hook is logged and the frame goes on.
 /// </summary>
 public abstract class Component : EngineObject
@@ -36,6 +39,9 @@ public abstract class Component : EngineObject
     internal bool IsEnabledState;
     internal int UpdateSlot = -1;
     internal int LateUpdateSlot = -1;
+    internal int FixedUpdateSlot = -1;
+    internal int VisibilitySlot = -1;
+    internal bool IsSeen;
 
     /// <summary>The object this component is attached to.</summary>
     public SceneObject Owner => m_owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
@@ -69,6 +75,9 @@ public abstract class Component : EngineObject
     protected virtual void Start() { }
     protected virtual void Update() { }
     protected virtual void LateUpdate() { }
+
+    /// <summary>Runs right before each fixed physics step, so forces added here act in that step.</summary>
+    protected virtual void FixedUpdate() { }
     protected virtual void OnDisable() { }
     protected virtual void OnDestroy() { }
     protected virtual void OnApplicationPause(bool paused) { }
@@ -80,12 +89,21 @@ public abstract class Component : EngineObject
     /// <summary>The overlap reported by <see cref="OnTriggerEnter"/> ended while both colliders were still in the physics world.</summary>
     protected virtual void OnTriggerExit(Collider other) { }
 
+    /// <summary>The mesh renderer on this object came into the view of some camera.</summary>
+    protected virtual void OnBecameVisible() { }
+
+    /// <summary>The mesh renderer on this object left the view of every camera, or stopped drawing.</summary>
+    protected virtual void OnBecameInvisible() { }
+
     // The engine calls the hooks through these, so subclasses override them as plain protected members.
     internal void CallAwake() => Awake();
     internal void CallOnEnable() => OnEnable();
     internal void CallStart() => Start();
     internal void CallUpdate() => Update();
     internal void CallLateUpdate() => LateUpdate();
+    internal void CallFixedUpdate() => FixedUpdate();
+    internal void CallOnBecameVisible() => OnBecameVisible();
+    internal void CallOnBecameInvisible() => OnBecameInvisible();
     internal void CallOnDisable() => OnDisable();
     internal void CallOnDestroy() => OnDestroy();
     internal void CallOnApplicationQuit() => OnApplicationQuit();
@@ -117,4 +135,6 @@ public abstract class Component : EngineObject
 
     internal bool OverridesUpdate => HookTable.Of(GetType()).Update;
     internal bool OverridesLateUpdate => HookTable.Of(GetType()).LateUpdate;
+    internal bool OverridesFixedUpdate => HookTable.Of(GetType()).FixedUpdate;
+    internal bool WatchesVisibility => HookTable.Of(GetType()).Visibility;
 }

@@ -5,6 +5,7 @@ using Sinkwhirl.Engine.Inputs;
 using Sinkwhirl.Engine.Localization;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Physics;
+using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.Timing;
@@ -43,10 +44,13 @@ public sealed class EngineRuntime : IDisposable
         TaskTimers = new TaskTimers(Clock);
         TaskContext = new MainThreadContext();
         Scenes = new SceneManager(this);
-        Physics = new PhysicsWorld(Clock);
+        Physics = new PhysicsWorld(Clock) { BeforeStep = Lifecycle.RunFixedUpdates };
         AddSystem(FramePhase.Physics, Physics);
         Tweens = new TweenRunner(Clock);
         AddSystem(FramePhase.Tweens, Tweens);
+        // After tweens, so what they moved is seen where it ends up this frame.
+        Visibility = new VisibilityWatch(this);
+        AddSystem(FramePhase.Tweens, Visibility);
         Audio = new AudioSystem(Clock);
         AddSystem(FramePhase.Input, Audio);
         UI = new UISystem(this);
@@ -80,6 +84,7 @@ public sealed class EngineRuntime : IDisposable
     internal RoutineScheduler Routines { get; }
     internal DelayedCallScheduler DelayedCalls { get; }
     internal TaskTimers TaskTimers { get; }
+    internal VisibilityWatch Visibility { get; }
 
     public int ScreenWidth { get; set; } = 540;
     public int ScreenHeight { get; set; } = 960;

@@ -2,8 +2,8 @@ namespace Sinkwhirl.Engine;
 
 /// <summary>
 /// Points in the frame where engine systems run. The whole frame, in order: input, scene operations, pending
-/// starts, updates, routines and task continuations, <see cref="Physics"/> (fixed steps and trigger callbacks),
-/// late updates, <see cref="Tweens"/>, <see cref="Render"/> (window host only), end-of-frame routines, deferred
+/// starts, updates, routines and task continuations, <see cref="Physics"/> (fixed-step hooks, fixed steps and trigger
+/// callbacks), late updates, <see cref="Tweens"/> (then the visibility notifications), <see cref="Render"/> (window host only), end-of-frame routines, deferred
 /// destroys, store flush.
 /// </summary>
 public enum FramePhase

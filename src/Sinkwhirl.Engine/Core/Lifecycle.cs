@@ -10,6 +10,7 @@ internal sealed class Lifecycle(EngineRuntime runtime)
 {
     private readonly ComponentList m_updates = new(static c => c.UpdateSlot, static (c, i) => c.UpdateSlot = i);
     private readonly ComponentList m_lateUpdates = new(static c => c.LateUpdateSlot, static (c, i) => c.LateUpdateSlot = i);
+    private readonly ComponentList m_fixedUpdates = new(static c => c.FixedUpdateSlot, static (c, i) => c.FixedUpdateSlot = i);
     private List<Component> m_pendingStarts = [];
     private List<Component> m_startsInProgress = [];
     private readonly List<EngineObject> m_pendingDestroys = [];
@@ -129,6 +130,8 @@ internal sealed class Lifecycle(EngineRuntime runtime)
         component.IsEnabledState = false;
         m_updates.Remove(component);
         m_lateUpdates.Remove(component);
+        m_fixedUpdates.Remove(component);
+        if (component.WatchesVisibility) runtime.Visibility.Remove(component);
         Invoke(component, static c => c.CallOnDisable(), "OnDisable");
     }
 
@@ -136,6 +139,8 @@ internal sealed class Lifecycle(EngineRuntime runtime)
     {
         if (component.OverridesUpdate) m_updates.Add(component);
         if (component.OverridesLateUpdate) m_lateUpdates.Add(component);
+        if (component.OverridesFixedUpdate) m_fixedUpdates.Add(component);
+        if (component.WatchesVisibility) runtime.Visibility.Add(component);
     }
 
     /// <summary>Starts the components that were enabled before this frame; those enabled meanwhile wait a frame.</summary>
@@ -157,6 +162,8 @@ internal sealed class Lifecycle(EngineRuntime runtime)
     public void RunUpdates() => m_updates.ForEach(static c => c.CallUpdate());
 
     public void RunLateUpdates() => m_lateUpdates.ForEach(static c => c.CallLateUpdate());
+
+    public void RunFixedUpdates() => m_fixedUpdates.ForEach(static c => c.CallFixedUpdate());
 
     public void QueueDestroy(EngineObject target)
     {

@@ -26,6 +26,9 @@ public sealed class DeviceState
         }
     }
 
+    /// <summary>The maker's model name of the device, as a phone reports it ("iPhone10,3", say); the desktop is "Desktop".</summary>
+    public string Model { get; set; } = "Desktop";
+
     /// <summary>The name of the operating system the game runs on.</summary>
     public string PlatformName { get; set; } = DetectPlatform();
 

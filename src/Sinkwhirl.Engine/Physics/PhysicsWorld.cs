@@ -46,6 +46,9 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
     internal World Native { get; }
     internal CollisionFilter Filter { get; }
 
+    /// <summary>Runs right before each fixed step, ahead of the step's forces: the components' fixed-step hook.</summary>
+    internal Action? BeforeStep { get; init; }
+
     /// <summary>The acceleration of gravity on bodies that use it, in world units per second squared.</summary>
     public Vector3 Gravity
     {
@@ -281,9 +284,10 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
         body.RemoveFromWorld();
     }
 
-    /// <summary>One fixed step: pending forces, the Jitter2 step, simulated transforms, then the trigger callbacks.</summary>
+    /// <summary>One fixed step: the fixed-step hooks, pending forces, the Jitter2 step, simulated transforms, then the trigger callbacks.</summary>
     private void Step(float seconds)
     {
+        BeforeStep?.Invoke();
         FlushForces(seconds);
         Native.Step(seconds, multiThread: false);
         StepCount++;

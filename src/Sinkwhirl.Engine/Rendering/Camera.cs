@@ -73,6 +73,20 @@ public sealed class Camera : Component
         return ViewMath.WorldToScreen(world, ViewMatrix, ProjectionMatrix((float)width / height), width, height);
     }
 
+    /// <summary>
+    /// Where a world point lands in this camera's view: x and y from 0 to 1 across its target, (0, 0) at the
+    /// bottom-left and (1, 1) at the top-right; z its distance in front (negative behind).
+    /// </summary>
+    public Vector3 WorldToViewportPoint(Vector3 world)
+    {
+        int width = TargetWidth, height = TargetHeight;
+        var screen = ViewMath.WorldToScreen(world, ViewMatrix, ProjectionMatrix((float)width / height), width, height);
+        return new Vector3(screen.X / width, 1f - screen.Y / height, screen.Z);
+    }
+
+    /// <summary>Whether any part of a world-space box lies within this camera's view volume.</summary>
+    public bool CanSee(Bounds bounds) => ViewMath.Intersects(ViewMatrix * ProjectionMatrix(Aspect), bounds);
+
     private int TargetWidth => TargetTexture?.Width ?? Math.Max(1, Owner.Runtime.ScreenWidth);
     private int TargetHeight => TargetTexture?.Height ?? Math.Max(1, Owner.Runtime.ScreenHeight);
 

@@ -14,4 +14,15 @@ public static class Graphics
 
     /// <summary>Mesh renderers drawn in the last frame.</summary>
     public static int RenderersDrawn => RenderWorld.Current.RenderersDrawn;
+
+    /// <summary>
+    /// Draws <paramref name="source"/> over the whole of <paramref name="destination"/> (the screen when null),
+    /// through <paramref name="material"/>'s shader and properties when one is given, else unchanged. Meant for
+    /// <see cref="IImageEffect"/>; does nothing without a graphics context.
+    /// </summary>
+    public static void Blit(RenderTexture source, RenderTexture? destination, Material? material = null)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        RenderSystem.Active?.Blit(source, destination, material);
+    }
 }

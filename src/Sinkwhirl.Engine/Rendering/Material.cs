@@ -10,6 +10,7 @@ namespace Sinkwhirl.Engine.Rendering;
 public sealed class Material
 {
     private readonly List<Property> m_properties = [];
+    private readonly List<(string Name, RenderTexture Texture)> m_textures = [];
     private Shader m_shader;
 
     public Material(Shader? shader = null, string name = "Material")
@@ -57,7 +58,27 @@ public sealed class Material
 
     public void SetColor(string name, Color value) => Set(name, PropertyKind.Vector4, RequireFinite(name, value.ToVector4()));
 
-    public bool HasProperty(string name) => IndexOf(name) >= 0;
+    /// <summary>
+    /// Sets a named texture for the shader to sample besides <c>texture0</c>, or removes it when null. Texture
+    /// properties reach image effects drawn with <see cref="Graphics.Blit"/>.
+    /// </summary>
+    public void SetTexture(string name, RenderTexture? texture)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(name);
+        int index = m_textures.FindIndex(t => t.Name == name);
+        if (index >= 0) m_textures.RemoveAt(index);
+        if (texture is not null) m_textures.Add((name, texture));
+    }
+
+    /// <summary>The texture set under <paramref name="name"/>, or null.</summary>
+    public RenderTexture? GetTexture(string name)
+    {
+        foreach (var (key, texture) in m_textures)
+            if (key == name) return texture;
+        return null;
+    }
+
+    public bool HasProperty(string name) => IndexOf(name) >= 0 || GetTexture(name) is not null;
 
     public float GetFloat(string name) => Get(name).X;
 
@@ -89,7 +110,15 @@ public sealed class Material
     {
         var copy = new Material(m_shader, Name) { Color = Color, MainTexture = MainTexture, RenderQueue = RenderQueue, CullBackFaces = CullBackFaces };
         copy.m_properties.AddRange(m_properties);
+        copy.m_textures.AddRange(m_textures);
         return copy;
+    }
+
+    /// <summary>Binds the texture properties for the next batched draw; a disposed texture is skipped.</summary>
+    internal void ApplyTextures()
+    {
+        foreach (var (name, texture) in m_textures)
+            if (!texture.IsDisposed) m_shader.SetTexture(name, texture);
     }
 
     public override string ToString() => $"Material '{Name}' ({m_shader.Name})";

@@ -34,7 +34,10 @@ internal sealed class RenderSystem : IFrameSystem, IDisposable
     private readonly List<Batch> m_drawList = [];
     private readonly List<SpriteItem> m_sprites = [];
     private readonly List<(Material, Mesh)> m_stale = [];
+    private readonly List<IImageEffect> m_effects = [];
     private readonly WorldFont m_font = new();
+    private RenderTexture? m_picture;
+    private RenderTexture? m_between;
     private Raylib_cs.Material m_material;
     private Texture? m_particleDot;
     private int m_viewStamp;
@@ -66,7 +69,7 @@ internal sealed class RenderSystem : IFrameSystem, IDisposable
         foreach (var brain in world.Brains) brain.Refresh();
         var camera = world.MainCamera;
         if (camera is null) return;
-        DrawScene(world, camera, Math.Max(1, m_runtime.ScreenWidth), Math.Max(1, m_runtime.ScreenHeight));
+        DrawMainCamera(world, camera, Math.Max(1, m_runtime.ScreenWidth), Math.Max(1, m_runtime.ScreenHeight));
         if (m_viewStamp % PruneInterval == 0) PruneBatches();
     }
 
@@ -80,6 +83,70 @@ internal sealed class RenderSystem : IFrameSystem, IDisposable
         DrawScene(World, camera, target.Width, target.Height);
         Raylib.EndTextureMode();
         target.HasContent = true;
+    }
+
+    /// <summary>Draws the screen camera's picture, through the image effects on its object when it has any.</summary>
+    private void DrawMainCamera(RenderWorld world, Camera camera, int width, int height)
+    {
+        m_effects.Clear();
+        camera.Owner.GetComponents(m_effects);
+        for (int i = m_effects.Count - 1; i >= 0; i--)
+            if (!m_effects[i].IsActiveAndEnabled) m_effects.RemoveAt(i);
+        if (m_effects.Count == 0)
+        {
+            DrawScene(world, camera, width, height);
+            return;
+        }
+
+        var source = Fit(ref m_picture, width, height, "Camera picture");
+        Raylib.BeginTextureMode(source.Native);
+        Raylib.ClearBackground(camera.ClearColor.ToRaylib());
+        DrawScene(world, camera, width, height);
+        Raylib.EndTextureMode();
+        source.HasContent = true;
+
+        for (int i = 0; i < m_effects.Count; i++)
+        {
+            var destination = i == m_effects.Count - 1 ? null : Fit(ref (source == m_picture ? ref m_between : ref m_picture), width, height, "Camera picture");
+            try { m_effects[i].OnRenderImage(source, destination); }
+            catch (Exception e) { Logging.Log.Exception(e, $"{m_effects[i].GetType().Name}.OnRenderImage"); }
+            if (destination is not null) source = destination;
+        }
+        m_effects.Clear();
+    }
+
+    /// <summary>The texture in <paramref name="slot"/>, made again when the screen changed size.</summary>
+    private static RenderTexture Fit(ref RenderTexture? slot, int width, int height, string name)
+    {
+        if (slot is { IsDisposed: false } current && current.Width == width && current.Height == height) return current;
+        slot?.Dispose();
+        return slot = new RenderTexture(width, height, name);
+    }
+
+    public void Blit(RenderTexture source, RenderTexture? destination, Material? material)
+    {
+        var picture = source.Native.Texture;
+        int width = destination?.Width ?? Math.Max(1, m_runtime.ScreenWidth);
+        int height = destination?.Height ?? Math.Max(1, m_runtime.ScreenHeight);
+        Rlgl.DrawRenderBatchActive();
+        if (destination is not null) Raylib.BeginTextureMode(destination.Native);
+        if (material is not null)
+        {
+            Raylib.BeginShaderMode(material.Shader.Native);
+            material.ApplyProperties();
+            material.ApplyTextures();
+        }
+        // Render targets are stored bottom row first: a negative source height draws them upright.
+        Raylib.DrawTexturePro(picture, new Rectangle(0f, 0f, picture.Width, -picture.Height), new Rectangle(0f, 0f, width, height),
+            Vector2.Zero, 0f, (material?.Color ?? Color.White).ToRaylib());
+        if (material is not null) Raylib.EndShaderMode();
+        else Rlgl.DrawRenderBatchActive();
+        if (destination is not null)
+        {
+            Raylib.EndTextureMode();
+            destination.HasContent = true;
+        }
+        World.DrawCalls++;
     }
 
     private void DrawScene(RenderWorld world, Camera camera, int width, int height)
@@ -358,6 +425,8 @@ internal sealed class RenderSystem : IFrameSystem, IDisposable
     {
         if (m_disposed) return;
         m_disposed = true;
+        m_picture?.Dispose();
+        m_between?.Dispose();
         GpuResources.ReleaseAll();
         m_particleDot = null;
         // The scratch material must not take the default shader or texture down with it.

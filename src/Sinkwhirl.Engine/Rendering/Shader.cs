@@ -33,6 +33,13 @@ public sealed class Shader : IDisposable, IGpuResource
     /// <summary>Colour, texture and vertex colours only: for the dark pit and for icons.</summary>
     public static Shader Unlit { get; } = new("Unlit", ShaderSources.Vertex, ShaderSources.UnlitFragment);
 
+    /// <summary>
+    /// A shader for image effects drawn with <see cref="Graphics.Blit"/>, from its fragment stage without the
+    /// #version line. The fragment stage reads <c>fragTexCoord</c> and <c>fragColor</c>, the picture as
+    /// <c>texture0</c>, the material's colour as <c>colDiffuse</c>, and the material's texture properties.
+    /// </summary>
+    public static Shader ForImage(string name, string fragmentSource) => new(name, ShaderSources.ImageVertex, fragmentSource);
+
     /// <summary>A shader from GLSL sources without the #version line; each define is set before compiling.</summary>
     public Shader(string name, string vertexSource, string fragmentSource, params string[] defines)
     {
@@ -102,6 +109,12 @@ public sealed class Shader : IDisposable, IGpuResource
     {
         int location = Location(uniform);
         if (location >= 0) Raylib.SetShaderValue(m_native, location, value, ShaderUniformDataType.Vec4);
+    }
+
+    internal void SetTexture(string uniform, RenderTexture texture)
+    {
+        int location = Location(uniform);
+        if (location >= 0) Raylib.SetShaderValueTexture(m_native, location, texture.Native.Texture);
     }
 
     public void Dispose()

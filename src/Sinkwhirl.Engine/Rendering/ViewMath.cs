@@ -55,4 +55,27 @@ internal static class ViewMath
         float ndcX = clip.X / w, ndcY = clip.Y / w;
         return new Vector3((ndcX * 0.5f + 0.5f) * width, (0.5f - ndcY * 0.5f) * height, -eye.Z);
     }
+
+    /// <summary>
+    /// Whether a box reaches into the view volume of a view-projection matrix: for each of the six clip planes,
+    /// the corner of the box furthest along the plane's inward normal must lie inside it.
+    /// </summary>
+    public static bool Intersects(Matrix4x4 viewProjection, Bounds bounds)
+    {
+        var m = viewProjection;
+        // With row vectors, clip coordinates are the point dotted with the matrix's columns.
+        var x = new Vector4(m.M11, m.M21, m.M31, m.M41);
+        var y = new Vector4(m.M12, m.M22, m.M32, m.M42);
+        var z = new Vector4(m.M13, m.M23, m.M33, m.M43);
+        var w = new Vector4(m.M14, m.M24, m.M34, m.M44);
+        return Inside(w + x, bounds) && Inside(w - x, bounds) && Inside(w + y, bounds) && Inside(w - y, bounds)
+            && Inside(w + z, bounds) && Inside(w - z, bounds);
+    }
+
+    private static bool Inside(Vector4 plane, Bounds bounds)
+    {
+        var normal = new Vector3(plane.X, plane.Y, plane.Z);
+        float reach = MathF.Abs(normal.X) * bounds.Extents.X + MathF.Abs(normal.Y) * bounds.Extents.Y + MathF.Abs(normal.Z) * bounds.Extents.Z;
+        return Vector3.Dot(normal, bounds.Center) + plane.W + reach >= 0f;
+    }
 }

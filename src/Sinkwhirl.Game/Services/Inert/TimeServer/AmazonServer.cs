@@ -1,0 +1,10 @@
+namespace Sinkwhirl.Game.Services.Inert.TimeServer;
+
+/// <summary>A network time source; nothing sets its address.</summary>
+public class AmazonServer : TimeServer
+{
+    public AmazonServer()
+        : base()
+    {
+    }
+}
