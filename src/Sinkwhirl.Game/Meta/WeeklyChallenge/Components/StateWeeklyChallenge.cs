@@ -1,6 +1,7 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Authoring;
 using Sinkwhirl.Engine.UI;
+using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Meta.WeeklyChallenge.Components;
 
@@ -22,8 +23,7 @@ public class StateWeeklyChallenge : GamePopup
     public Image? imgProgressBarBackground;
     public Image? imgTimeBox;
 
-    /// <summary>The safe-area panel of the popup.</summary>
-    public Component? safeAreaPanel;
+    public SafeAreaPanel? safeAreaPanel;
 
     public float topBgOffset;
     public SceneObject? decoration;
