@@ -45,4 +45,20 @@ public sealed class HomeSceneMetaTests
         Assert.NotNull(roots[2].GetComponentInChildren<EndlessOfferManager>(includeInactive: true));
         Assert.DoesNotContain(log.Entries, entry => entry.Level >= LogLevel.Warning);
     }
+
+    [Fact]
+    public void On_the_player_s_way_in_the_home_scene_s_first_frame_ends_with_them_hidden()
+    {
+        using var log = new CaptureLogSink();
+        using var game = new BootedGame();
+
+        // The launch screen loads the home scene in the background; stop at the end of the frame it arrives in.
+        Assert.True(game.Host.StepUntil(() => game.Runtime.Scenes.GetSceneByName(GameContent.HomeScene) is not null, 900));
+
+        var weekly = SceneObject.FindFirst<WeeklyChallengeManager>(includeInactive: true)!;
+        Assert.False(weekly.Owner.ActiveSelf);
+        Assert.False(weekly.popupWeeklyChallenge!.Owner.ActiveSelf);
+        Assert.False(SceneObject.FindFirst<EndlessOfferSyncToMain>(includeInactive: true)!.Owner.ActiveSelf);
+        Assert.DoesNotContain(log.Entries, entry => entry.Level == LogLevel.Error);
+    }
 }
