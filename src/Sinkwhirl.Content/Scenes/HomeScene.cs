@@ -6,7 +6,8 @@ using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Content.Scenes;
 
-/// <summary>The home scene: the reference hub with the clock and the goal-card row, the HUD, the popups and the level starter.</summary>
+/// <summary>The home scene: the reference hub with the clock and the goal-card row, the HUD, the popups, the level
+/// starter and the meta layer's hidden weekly challenge and offers.</summary>
 internal static class HomeScene
 {
     public static void Build()
@@ -19,5 +20,6 @@ internal static class HomeScene
 
         HomeUi.Build(hub);
         new SceneObject("TempGame").AddComponent<TempGame>();
+        MetaObjects.Build();
     }
 }

@@ -18,6 +18,7 @@ public sealed class MetaPopupTests
         { typeof(Game.Meta.Social.StateMail), PopupID.Mail },
         { typeof(Game.Meta.Social.PopupUnlockTeamChat), PopupID.PopupUnlockTeamChat },
         { typeof(Game.Meta.Social.StateFbGroupInvite), PopupID.FbGroupInvite },
+        { typeof(Game.Meta.WeeklyChallengeHost.PopupNotifyNotEnoughLevelWeeklyChallenge), PopupID.PopupNotifyNotEnoughLevelWeeklyChallenge },
     };
 
     [Theory, MemberData(nameof(Popups))]
