@@ -1,4 +1,5 @@
 using Sinkwhirl.Game.Foundation;
+using Sinkwhirl.Game.Meta.Shop;
 using Sinkwhirl.Game.Shell;
 using Sinkwhirl.Game.UI.Shells;
 
@@ -10,6 +11,7 @@ namespace Sinkwhirl.Game.UI;
 /// </summary>
 public sealed class StateManager : MonoSingleton<StateManager>
 {
+    public StateShop? StateShop;
     public StateGame StateGame = null!;
     public StateHome? StateHome;
     public StateFail? StateFail;
@@ -22,6 +24,7 @@ public sealed class StateManager : MonoSingleton<StateManager>
     public StateCompliment? StateCompliment;
     public StateOutOfBox? StateOutOfBox;
     public StateOpenChest? StateOpenChest;
+    public StateTeam? StateTeam;
     public StatePause? StatePause;
 
 #pragma warning disable CS0169 // The privacy panel's slot; no scene fills it and the property never gives it out.

@@ -34,8 +34,8 @@ public sealed class UiDeclarationTests : IDisposable
         new(typeof(DictIDView), typeof(object), "key value"),
         new(typeof(DynamicPopupConfigs), typeof(object), "DynamicPopups GetGamePopup"),
         new(typeof(StateManager), typeof(MonoSingleton<StateManager>),
-            "StateGame StateHome StateFail BuyBooster UnlockBooster StateTimeUp StateLives PreBooster StateSetting StateCompliment "
-            + "StateOutOfBox StateOpenChest policyController PolicyController IsAvailableToResumeGameplay IsAnyPopupShowing CouldLoseProgress"),
+            "StateShop StateGame StateHome StateFail BuyBooster UnlockBooster StateTimeUp StateLives PreBooster StateSetting StateCompliment "
+            + "StateOutOfBox StateOpenChest StateTeam policyController PolicyController IsAvailableToResumeGameplay IsAnyPopupShowing CouldLoseProgress"),
         new(typeof(StateGame), typeof(GameView<ViewID>),
             "TextLevel appearGroup boosterButtons shoppingJourneyBox inGameCoinCollectedUI GameUIFlyEffect InGameCoinCollectedUI ClockBoxRect "
             + "ShoppingJourneyBoxRect PreboosterRect OnStateEnter OnStateExit SetUpGameInfoData SetUpBoosterCanvasBehavior ShowUIAppearAnimation "
