@@ -9,7 +9,7 @@ namespace Sinkwhirl.Game.Meta.SkinStore;
 /// <summary>The store screen. Inert here; only <see cref="SelectedProductData"/> keeps what is assigned.</summary>
 public class UISkinStore : UIPage
 {
-    public const float PANEL_BOTTOM_OFFSET_Y = 0f;
+    public float PANEL_BOTTOM_OFFSET_Y;
     public static readonly string? STORE_ITEM_POOL_NAME;
 
     public UISkinStoreTab? tabTemplate;
