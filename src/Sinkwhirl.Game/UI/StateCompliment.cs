@@ -1,9 +1,10 @@
-using System.Collections;
-using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Async;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Engine.UI;
+using Sinkwhirl.Engine;
+using Sinkwhirl.Game.Meta.GameEvents;
 using Sinkwhirl.Game.Shell;
+using System.Collections;
 
 namespace Sinkwhirl.Game.UI;
 
@@ -13,6 +14,9 @@ namespace Sinkwhirl.Game.UI;
 /// </summary>
 public sealed class StateCompliment : GamePopup
 {
+    // Editor references of the meta layer's pieces on this popup; nothing reads them.
+    public ShoppingBasketCompleteLevel? shoppingBasket;
+
     private const int StarSlots = 3;
     private const float StarInterval = 0.5f;
 

@@ -1,6 +1,8 @@
-using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Async;
 using Sinkwhirl.Engine.UI;
+using Sinkwhirl.Engine;
+using Sinkwhirl.Game.Meta.GameEvents;
+using Sinkwhirl.Game.Meta.HostShells;
 using Sinkwhirl.Game.Shell;
 
 namespace Sinkwhirl.Game.UI;
@@ -11,6 +13,10 @@ namespace Sinkwhirl.Game.UI;
 /// </summary>
 public sealed class StateFail : GamePopup
 {
+    // Editor references of the meta layer's pieces on this popup; nothing reads them.
+    public ShoppingBasketCompleteLevel? shoppingBasket;
+    public CrownRushTab? crownRushTab;
+
 #pragma warning disable CS0067 // Declared for listeners of the fail popup; nothing raises them.
     public static event Action? OnRestartPress;
     public static event Action? OnStateEnter;

@@ -1,11 +1,12 @@
+using Sinkwhirl.Engine.Animation;
+using Sinkwhirl.Engine.UI;
+using Sinkwhirl.Engine;
+using Sinkwhirl.Game.Meta.MechanicTutorial;
+using Sinkwhirl.Game.Shell;
+using Sinkwhirl.Game.UI.Inert;
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
-using Sinkwhirl.Engine;
-using Sinkwhirl.Engine.Animation;
-using Sinkwhirl.Engine.UI;
-using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.UI.Inert;
 
 namespace Sinkwhirl.Game.UI;
 
@@ -38,7 +39,7 @@ public sealed class StateGame : GameView<ViewID>
     public RectTransform? levelTextRect;
     public Vector2 levelTextAnchorMin, levelTextAnchorMax;
     public SceneObject[] freezeEffects = [];
-    public SceneObject[] mechanicTutorials = [];
+    public BaseMechanicTutorial[] mechanicTutorials = [];
     public Label? debugText;
     public GameUIFlyEffect? gameUIFlyEffect;
 

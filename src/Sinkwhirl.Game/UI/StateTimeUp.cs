@@ -1,6 +1,9 @@
-using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.UI;
+using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Ads;
+using Sinkwhirl.Game.Meta.GameEvents;
+using Sinkwhirl.Game.Meta.Shop;
+using Sinkwhirl.Game.Meta.Tournament;
 using Sinkwhirl.Game.Shell;
 
 namespace Sinkwhirl.Game.UI;
@@ -12,6 +15,11 @@ namespace Sinkwhirl.Game.UI;
 /// </summary>
 public sealed class StateTimeUp : GamePopup
 {
+    // Editor references of the meta layer's pieces on this popup; nothing reads them.
+    public LoseCrownRushPanel? warningBox3;
+    public TourMultiplierLostManager? tournamentManagerLost;
+    public AutoSlideScrollSnap? autoSlideScrollSnap;
+
     /// <summary>Declared for the popup's older callers; nothing sets it.</summary>
     public static StateTimeUp? instance;
 
