@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Physics;
+using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Game.Shell;
 
 namespace Sinkwhirl.Game.Gameplay;
@@ -13,6 +14,9 @@ public class PropBehavior : Component
 {
     public const int ReleaseLayer = 7;
     public const int EatLayer = 11;
+
+    /// <summary>How far below the ground a released prop's base may settle before it counts as sunk in.</summary>
+    public const float SinkTolerance = 0.1f;
 
     public Rigidbody? _rigidbody;
     public List<Collider> colliders = [];
@@ -34,6 +38,8 @@ public class PropBehavior : Component
 
     public PropBehaviorDelegate? OnEatenCallback { get; set; }
 
+    private MeshRenderer? m_renderer;
+
     /// <summary>
     /// Fills in the rigid body and colliders from the prop's object tree when the template left them out, and holds
     /// the body still until the hole releases it.
@@ -42,6 +48,7 @@ public class PropBehavior : Component
     {
         _rigidbody ??= GetComponent<Rigidbody>();
         if (_rigidbody is not null) _rigidbody.IsKinematic = true;
+        m_renderer = GetComponent<MeshRenderer>() ?? Owner.GetComponentInChildren<MeshRenderer>();
         if (colliders.Count == 0) Owner.GetComponentsInChildren(colliders, includeInactive: true);
         foreach (Collider collider in colliders)
         {
@@ -87,6 +94,36 @@ public class PropBehavior : Component
     }
 
     public virtual void CheckPropActivationRule() { }
+
+    /// <summary>
+    /// True when the prop's base lies inside the ground ring (below its top, above its bottom at
+    /// <paramref name="groundDepth"/>) outside the hole's opening: the ground has closed around a prop that had begun
+    /// to drop in.
+    /// </summary>
+    public bool IsSunkInGround(Vector3 openingCentre, float openingRadius, float groundDepth)
+    {
+        Vector3 position = Transform.Position;
+        if (position.Y >= -SinkTolerance || position.Y <= -groundDepth) return false;
+        float dx = position.X - openingCentre.X, dz = position.Z - openingCentre.Z;
+        return dx * dx + dz * dz >= openingRadius * openingRadius;
+    }
+
+    /// <summary>True when no part of the prop's model is above the ground any more.</summary>
+    public bool IsOutOfSightBelowGround => m_renderer is not null ? m_renderer.WorldBounds.Max.Y < 0f : Transform.Position.Y < -1f;
+
+    /// <summary>Stands the prop upright on the ground where it is, at rest and still released to physics.</summary>
+    public void PutBackOnGround()
+    {
+        Vector3 position = Transform.Position;
+        Vector3 forward = Vector3.Transform(Vector3.UnitZ, Transform.Rotation);
+        float yaw = MathF.Atan2(forward.X, forward.Z) * 180f / MathF.PI;
+        Transform.SetPositionAndRotation(new Vector3(position.X, 0f, position.Z), Quaternion.Identity);
+        Transform.EulerAngles = new Vector3(0f, yaw, 0f);
+        if (_rigidbody is null) return;
+        _rigidbody.Velocity = Vector3.Zero;
+        _rigidbody.AngularVelocity = Vector3.Zero;
+        _rigidbody.Wake();
+    }
 
     /// <summary>Eats the prop once: it stops, disappears and reports itself.</summary>
     public virtual Task EatenCoroutine()
