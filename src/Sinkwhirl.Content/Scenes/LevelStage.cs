@@ -35,7 +35,7 @@ internal static class LevelStage
         var cameraObject = new SceneObject("GameCamera");
         var camera = cameraObject.AddComponent<Camera>();
         camera.Projection = CameraProjection.Perspective;
-        camera.FieldOfView = 30f;
+        camera.FieldOfView = 36f;
         camera.LensReferenceSize = PlayLensSize;
         camera.OrthographicSize = PlayLensSize;
         camera.NearClip = 1f;
