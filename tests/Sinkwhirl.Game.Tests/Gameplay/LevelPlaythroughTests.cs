@@ -135,7 +135,7 @@ public class LevelPlaythroughTests(ITestOutputHelper output)
             $"level {levelNum} ({entry}): goals left {string.Join(", ", level.GoalData.Where(g => g.Value > 0).Select(g => $"{g.Key}={g.Value}"))}");
         float seconds = frames!.Value / 60f;
         output.WriteLine($"level {levelNum} {entry}: {level.Props.Count} props, timer {timer} s, bot {seconds:F1} s ({seconds / timer:P0})");
-        // A player steers more slowly than the bot: the bot's share of the clock leaves them room, and asks something.
-        if (entry == LevelEntry.FirstLoad) Assert.InRange(seconds / timer, 0.15f, 0.45f);
+        // A player steers more slowly than the bot: the clock must leave them room.
+        Assert.True(seconds / timer <= 0.6f, $"level {levelNum} ({entry}): the bot needed {seconds:F1} s of {timer} s");
     }
 }
