@@ -16,7 +16,7 @@ namespace Sinkwhirl.Game.Gameplay;
 /// the level flow has set the goal cards up for this level are counted on the cards once it has, so no eat is
 /// lost to them; a released prop that the ground has closed around is eaten or put back on the surface.
 /// </summary>
-public sealed class LevelBehavior : Component
+public sealed partial class LevelBehavior : Component
 {
     /// <summary>A released prop below this height has fallen out of the world and counts as eaten.</summary>
     public const float FallOutHeight = -20f;

@@ -10,7 +10,7 @@ namespace Sinkwhirl.Game.Gameplay;
 /// A prop of the level: kinematic until the hole's release trigger (layer 7) touches it, then simulated and pushed
 /// down; eaten once when it touches the hole's eat trigger (layer 11) or, once released, falls below the world.
 /// </summary>
-public class PropBehavior : Component
+public partial class PropBehavior : Component
 {
     public const int ReleaseLayer = 7;
     public const int EatLayer = 11;
@@ -38,7 +38,8 @@ public class PropBehavior : Component
 
     public PropBehaviorDelegate? OnEatenCallback { get; set; }
 
-    private MeshRenderer? m_renderer;
+    /// <summary>The prop's model; found on the prop when the template leaves it out.</summary>
+    public MeshRenderer? meshRenderer;
 
     /// <summary>
     /// Fills in the rigid body and colliders from the prop's object tree when the template left them out, and holds
@@ -48,7 +49,7 @@ public class PropBehavior : Component
     {
         _rigidbody ??= GetComponent<Rigidbody>();
         if (_rigidbody is not null) _rigidbody.IsKinematic = true;
-        m_renderer = GetComponent<MeshRenderer>() ?? Owner.GetComponentInChildren<MeshRenderer>();
+        meshRenderer ??= GetComponent<MeshRenderer>() ?? Owner.GetComponentInChildren<MeshRenderer>();
         if (colliders.Count == 0) Owner.GetComponentsInChildren(colliders, includeInactive: true);
         foreach (Collider collider in colliders)
         {
@@ -109,7 +110,7 @@ public class PropBehavior : Component
     }
 
     /// <summary>True when no part of the prop's model is above the ground any more.</summary>
-    public bool IsOutOfSightBelowGround => m_renderer is not null ? m_renderer.WorldBounds.Max.Y < 0f : Transform.Position.Y < -1f;
+    public bool IsOutOfSightBelowGround => meshRenderer is not null ? meshRenderer.WorldBounds.Max.Y < 0f : Transform.Position.Y < -1f;
 
     /// <summary>Stands the prop upright on the ground where it is, at rest and still released to physics.</summary>
     public void PutBackOnGround()
