@@ -117,9 +117,8 @@ public partial class PropBehavior : Component
     {
         Vector3 position = Transform.Position;
         Vector3 forward = Vector3.Transform(Vector3.UnitZ, Transform.Rotation);
-        float yaw = MathF.Atan2(forward.X, forward.Z) * 180f / MathF.PI;
-        Transform.SetPositionAndRotation(new Vector3(position.X, 0f, position.Z), Quaternion.Identity);
-        Transform.EulerAngles = new Vector3(0f, yaw, 0f);
+        var upright = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(forward.X, forward.Z));
+        Transform.SetPositionAndRotation(new Vector3(position.X, 0f, position.Z), upright);
         if (_rigidbody is null) return;
         _rigidbody.Velocity = Vector3.Zero;
         _rigidbody.AngularVelocity = Vector3.Zero;
