@@ -10,11 +10,12 @@ public static class BotRoute
     // The hole's top speed at each stage, as the stage table gives it.
     private static readonly float[] s_speeds = [6f, 6.4f, 6.8f, 7.2f, 7.6f, 8f, 8.4f, 8.8f];
 
-    // Measured against the playthrough bot: the way takes longer than at top speed (easing, steering round), and
-    // each prop aimed at costs time to line up and tip in, more the larger its footprint.
-    private const float TravelFactor = 1.23f;
-    private const float SecondsPerProp = 0.33f;
-    private const float SecondsPerSquareUnit = 0.44f;
+    // Measured against the playthrough bot: the way to a prop, a moment for each prop aimed at (slowing down,
+    // tipping in), and a good while longer for a long prop such as a vehicle, which must be lined up to drop in.
+    private const float TravelFactor = 0.65f;
+    private const float SecondsPerProp = 0.69f;
+    private const float SecondsPerLongProp = 1.82f;
+    private const float LongHalfLength = 1.5f;
 
     /// <summary>The seconds the route takes, or infinity when the goals cannot all be reached.</summary>
     public static float Seconds(IReadOnlyList<Placement> placements, IReadOnlyList<string> goals, (float X, float Z) spawn)
@@ -51,8 +52,8 @@ public static class BotRoute
                 if (left.TryGetValue(p.Prop.Id, out int passedLeft)) left[p.Prop.Id] = passedLeft - 1;
                 collected += p.Prop.Cost;
             }
-            float footprint = target.Prop.FootprintRadius;
-            seconds += TravelFactor * bestDistance / s_speeds[stage] + SecondsPerProp + SecondsPerSquareUnit * footprint * footprint;
+            seconds += TravelFactor * bestDistance / s_speeds[stage] + SecondsPerProp;
+            if (IsLong(target.Prop)) seconds += SecondsPerLongProp;
             (x, z) = (target.X, target.Z);
             if (left.TryGetValue(target.Prop.Id, out int goalLeft)) left[target.Prop.Id] = goalLeft - 1;
             collected += target.Prop.Cost;
@@ -60,6 +61,8 @@ public static class BotRoute
         }
         return seconds;
     }
+
+    private static bool IsLong(PropSpec prop) => prop.HalfLength > LongHalfLength && prop.HalfLength >= 1.5f * prop.HalfWidth;
 
     private static float DistanceToSegment(float px, float pz, float ax, float az, float bx, float bz)
     {

@@ -100,7 +100,7 @@ public sealed class LevelSetGenerator
         float route = BotRoute.Seconds(placements, goals, SpawnPoint(placements));
         if (!float.IsFinite(route)) throw new InvalidOperationException($"Level {n + 1}: the hole cannot reach every goal.");
         // The share of the clock a quick player uses rises across the set; the first two levels are easier.
-        float share = n < 2 ? 0.18f : 0.2f + 0.12f * difficulty;
+        float share = n < 2 ? 0.17f : 0.19f + 0.12f * difficulty;
         int timer = Math.Max(30, (int)(MathF.Round(route / share / 5f) * 5f));
         return new LevelPlan(timer, goals, placements);
     }
