@@ -2,18 +2,26 @@ namespace Sinkwhirl.LevelGenerator;
 
 /// <summary>
 /// Generates the level set from a seed: the same seed always gives the same levels. The island is a grid of slots,
-/// three across and up to four deep, filled from the hole's start (the -z side) backwards; each slot holds one tidy
+/// two across and up to six deep, filled from the hole's start (the -z side) backwards; each slot holds one tidy
 /// cluster. Small props stand in front and bigger ones behind, later levels fill more slots with denser clusters,
-/// unlock more kinds, ask for more goals and give less time. Every goal is a kind the hole can grow big enough to eat
-/// from the props of its own level, even when it leaves a good share of them behind.
+/// unlock more kinds and ask for more goals, and the goals after the first need the hole to grow. Every goal is a
+/// kind the hole can grow big enough to eat from the props of its own level, even when it leaves a good share of
+/// them behind. Nothing stands within reach of the hole where it starts, and the island stays narrow enough for the
+/// start view to show all of it.
 /// </summary>
 public sealed class LevelSetGenerator
 {
     public const int DefaultSeed = 20261227;
     public const int DefaultLevelCount = 36;
 
-    private static readonly float[] s_slotColumns = [-6f, 0f, 6f];
-    private static readonly float[] s_slotRows = [-10.5f, -3.5f, 3.5f, 10.5f];
+    private static readonly float[] s_slotColumns = [-3.5f, 3.5f];
+    private static readonly float[] s_slotRows = [-16f, -9.5f, -3f, 3.5f, 10f, 16.5f];
+
+    // Where the game puts the hole: on the centre line, this far in front of the nearest prop.
+    private const float SpawnOffset = 0.5f;
+
+    // The hole's radius when a level starts, and the room kept free around it beyond each prop's footprint.
+    private const float SpawnClearance = 1.5f;
 
     // The level from which each kind may appear.
     private static readonly (string Id, int FromLevel)[] s_unlocks =
@@ -73,7 +81,7 @@ public sealed class LevelSetGenerator
             if (n >= from) unlocked.Add(m_props[id]);
         }
 
-        int slotCount = Math.Min(12, 3 + (int)MathF.Round(9f * difficulty));
+        int slotCount = Math.Min(s_slotColumns.Length * s_slotRows.Length, 4 + (int)MathF.Round(8f * difficulty));
         var placements = new List<Placement>();
         var used = new List<PropSpec>();
         var frontRow = new List<PropSpec>();
@@ -85,9 +93,41 @@ public sealed class LevelSetGenerator
             Cluster(layouts, placements, kind, x, s_slotRows[row], difficulty, n);
         }
 
+        ClearSpawn(placements);
+        frontRow.RemoveAll(kind => !placements.Any(p => p.Prop == kind));
+        used.RemoveAll(kind => !placements.Any(p => p.Prop == kind));
         string[] goals = ChooseGoals(random, n, difficulty, placements, frontRow, used);
-        int timer = (int)(MathF.Round((140f - 30f * difficulty) / 5f) * 5f);
+        float route = BotRoute.Seconds(placements, goals, SpawnPoint(placements));
+        if (!float.IsFinite(route)) throw new InvalidOperationException($"Level {n + 1}: the hole cannot reach every goal.");
+        // The share of the clock a quick player uses rises across the set; the first two levels are easier.
+        float share = n < 2 ? 0.17f : 0.19f + 0.12f * difficulty;
+        int timer = Math.Max(30, (int)(MathF.Round(route / share / 5f) * 5f));
         return new LevelPlan(timer, goals, placements);
+    }
+
+    /// <summary>Where the game spawns the hole for these placements: the middle of their x extent, in front of the nearest.</summary>
+    public static (float X, float Z) SpawnPoint(IReadOnlyList<Placement> placements)
+    {
+        float minX = placements.Min(p => p.X), maxX = placements.Max(p => p.X);
+        return ((minX + maxX) / 2f, placements.Min(p => p.Z) - SpawnOffset);
+    }
+
+    /// <summary>True when the hole at its spawn point could swallow or touch the prop before the player moves.</summary>
+    public static bool InReachOfSpawn(Placement placement, (float X, float Z) spawn)
+    {
+        float dx = placement.X - spawn.X, dz = placement.Z - spawn.Z;
+        float reach = HoleGrowth.Radii[0] + SpawnClearance + placement.Prop.FootprintRadius;
+        return dx * dx + dz * dz < reach * reach;
+    }
+
+    // Drops every prop within reach of the hole's spawn point; the spawn point moves back as front props go, so repeat.
+    private static void ClearSpawn(List<Placement> placements)
+    {
+        while (placements.Count > 0)
+        {
+            (float X, float Z) spawn = SpawnPoint(placements);
+            if (placements.RemoveAll(p => InReachOfSpawn(p, spawn)) == 0) return;
+        }
     }
 
     private static IEnumerable<(int Row, float X)> ChooseSlots(Random random, int count)
@@ -96,12 +136,9 @@ public sealed class LevelSetGenerator
         for (int row = 0; row < rows; row++)
         {
             int inRow = Math.Min(s_slotColumns.Length, count - row * s_slotColumns.Length);
-            // A part-filled row keeps the middle, then a random side, so the island stays in one piece.
-            var columns = new List<int> { 1 };
-            if (inRow > 1) columns.Add(random.Next(2) == 0 ? 0 : 2);
-            if (inRow > 2) columns.Add(columns[1] == 0 ? 2 : 0);
-            columns.Sort();
-            foreach (int column in columns) yield return (row, s_slotColumns[column]);
+            // A part-filled row takes one side at random; the island stays in one piece through the bridges.
+            if (inRow == 1) yield return (row, s_slotColumns[random.Next(s_slotColumns.Length)]);
+            else foreach (float x in s_slotColumns) yield return (row, x);
         }
     }
 
@@ -175,7 +212,9 @@ public sealed class LevelSetGenerator
                 layouts.Grove(into, kind, cx, cz, 3, 3, 2f);
                 break;
             case "car":
-                layouts.Parking(into, kind, cx, cz, 3, dense ? 2 : 1, 1.9f, 3.5f);
+                // A dense lot puts a row of cones in front of the cars rather than a second row of cars.
+                layouts.Parking(into, kind, cx, cz + (dense ? 0.8f : 0f), 3, 1, 1.9f, 0f);
+                if (dense) layouts.Row(into, m_props["cone"], cx, cz - 2.3f, 4, 1.2f, 0f);
                 break;
             case "truck":
                 layouts.Parking(into, kind, cx, cz, 2, 1, 2.5f, 0f);
@@ -191,7 +230,7 @@ public sealed class LevelSetGenerator
 
     private static string[] ChooseGoals(Random random, int n, float difficulty, List<Placement> placements, List<PropSpec> frontRow, List<PropSpec> used)
     {
-        int count = n < 3 ? 1 : n < 10 ? 2 : n < 20 ? 3 : 4;
+        int count = n < 2 ? 1 : n < 10 ? 2 : n < 20 ? 3 : 4;
         // How many props the goals may ask for in all, so the clock stays fair.
         int budget = (int)(12f + 20f * difficulty);
         float reachable = ReachableRadius(placements);

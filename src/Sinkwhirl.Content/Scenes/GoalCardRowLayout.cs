@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sinkwhirl.Content.UI;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Engine.UI;
@@ -93,9 +94,10 @@ internal static class GoalCardRowLayout
             card.hardBack = back;
             card.superBack = back;
 
-            var icon = Box("Icon", rect, new Vector2(0, 22), new Vector2(112, 112), Color.FromHex("#9B8CFF"), ImageShape.Circle, 0);
-            icon.Owner.GetComponent<Image>()!.RaycastTarget = false;
-            card.iconImage = icon.Owner.GetComponent<Image>();
+            // White, so the prop's icon shows in its own colours, as the level intro shows it.
+            var icon = UiKit.Icon("Icon", rect, PropIconAtlasBuilder.Fallback, new Vector2(0, 22), 112f, Color.White);
+            icon.RaycastTarget = false;
+            card.iconImage = icon;
 
             var count = Text("Quantity", rect, "0", 54, s_ink, UIFont.DefaultBold);
             count.RectTransform.AnchoredPosition = new Vector2(0, -66);

@@ -13,6 +13,9 @@ internal static class LevelStage
 {
     private static readonly Color s_seaClear = Color.FromHex("#48B6E6");
 
+    // The play rig's lens size: the camera's field of view is the play view's, and the start rig's larger lens widens it.
+    private const float PlayLensSize = 10f;
+
     public static void Build(GameContent content, LevelController controller)
     {
         var upgrades = new SceneObject("UpgradesController").AddComponent<UpgradesController>();
@@ -32,7 +35,9 @@ internal static class LevelStage
         var cameraObject = new SceneObject("GameCamera");
         var camera = cameraObject.AddComponent<Camera>();
         camera.Projection = CameraProjection.Perspective;
-        camera.FieldOfView = 30f;
+        camera.FieldOfView = 36f;
+        camera.LensReferenceSize = PlayLensSize;
+        camera.OrthographicSize = PlayLensSize;
         camera.NearClip = 1f;
         camera.FarClip = 400f;
         camera.Depth = 1f;
@@ -45,7 +50,7 @@ internal static class LevelStage
         controller.virtualCameras =
         [
             Rig("CM Start", CameraType.Start, target, new Vector3(0f, 30f, -23.9f), 16f),
-            Rig("CM Main", CameraType.Main, target, new Vector3(0f, 30f, -22f), 10f),
+            Rig("CM Main", CameraType.Main, target, new Vector3(0f, 30f, -22f), PlayLensSize),
         ];
     }
 

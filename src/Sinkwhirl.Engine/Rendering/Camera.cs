@@ -13,6 +13,7 @@ public sealed class Camera : Component
     private float m_orthographicSize = 5f;
     private float m_near = 0.3f;
     private float m_far = 1000f;
+    private float? m_lensReferenceSize;
 
     /// <summary>The camera drawing the screen, or null when there is none.</summary>
     public static Camera? Main => RenderWorld.Current.MainCamera;
@@ -26,7 +27,31 @@ public sealed class Camera : Component
         set => m_fieldOfView = value is > 0f and < 180f ? value : throw Bad(nameof(FieldOfView), value, "between 0 and 180 degrees");
     }
 
-    /// <summary>Half the view's height in world units, for <see cref="CameraProjection.Orthographic"/>.</summary>
+    /// <summary>
+    /// The lens size at which a perspective camera shows its <see cref="FieldOfView"/>. When set, the view of a
+    /// perspective camera widens and narrows with <see cref="OrthographicSize"/> in the same ratio, so a rig's lens
+    /// size acts on either projection; when null the field of view stands as it is.
+    /// </summary>
+    public float? LensReferenceSize
+    {
+        get => m_lensReferenceSize;
+        set => m_lensReferenceSize = value is null || (value > 0f && float.IsFinite(value.Value)) ? value : throw Bad(nameof(LensReferenceSize), value.Value, "positive");
+    }
+
+    /// <summary>The vertical field of view drawn, in degrees: <see cref="FieldOfView"/> scaled by the lens size.</summary>
+    public float EffectiveFieldOfView
+    {
+        get
+        {
+            if (m_lensReferenceSize is not { } reference) return m_fieldOfView;
+            float halfHeight = MathF.Tan(m_fieldOfView * MathF.PI / 360f) * m_orthographicSize / reference;
+            return Math.Min(MaxFieldOfView, MathF.Atan(halfHeight) * 360f / MathF.PI);
+        }
+    }
+
+    private const float MaxFieldOfView = 170f;
+
+    /// <summary>Half the view's height in world units, for <see cref="CameraProjection.Orthographic"/>; see also <see cref="LensReferenceSize"/>.</summary>
     public float OrthographicSize
     {
         get => m_orthographicSize;
@@ -63,7 +88,7 @@ public sealed class Camera : Component
     public Matrix4x4 ViewMatrix => ViewMath.View(Transform.Position, Transform.Rotation);
 
     public Matrix4x4 ProjectionMatrix(float aspect) => Projection == CameraProjection.Perspective
-        ? ViewMath.Perspective(m_fieldOfView, aspect, m_near, m_far)
+        ? ViewMath.Perspective(EffectiveFieldOfView, aspect, m_near, m_far)
         : ViewMath.Orthographic(m_orthographicSize, aspect, m_near, m_far);
 
     /// <summary>Pixel position of a world point on this camera's target (from the top-left), z its distance in front.</summary>

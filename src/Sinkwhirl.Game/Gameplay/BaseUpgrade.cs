@@ -1,4 +1,5 @@
 using Sinkwhirl.Engine.Logging;
+using Sinkwhirl.Engine.UI;
 
 namespace Sinkwhirl.Game.Gameplay;
 
@@ -10,6 +11,10 @@ public abstract class BaseUpgrade
 {
     public UpgradeType upgradeType = UpgradeType.None;
     public string title = "";
+
+    /// <summary>The table's pictures for a shop, available and not; nothing shows them.</summary>
+    public Sprite? icon;
+    public Sprite? disabledIcon;
     protected UpgradeSavableObject save = new();
 
     public event Action? OnUpgraded;

@@ -13,7 +13,7 @@ namespace Sinkwhirl.Game.Gameplay;
 /// The intro slides the cards in and flips them face up; every eaten goal prop counts its card down, and a card
 /// that reaches zero ticks, shrinks away and lets the others close ranks before the eat handler's win check runs.
 /// </summary>
-public sealed class CardController : Component
+public sealed partial class CardController : Component
 {
     private const float CompletionTickWait = 0.1f;
     private const float CompletionShrinkTime = 0.3f;

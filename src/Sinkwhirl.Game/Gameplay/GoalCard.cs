@@ -13,7 +13,7 @@ namespace Sinkwhirl.Game.Gameplay;
 /// front, a slide into its slot, a punch on every eat and a tick when done. A flip turns the card edge-on by
 /// squeezing it across, swaps the face, and opens it again.
 /// </summary>
-public sealed class GoalCard : Component
+public sealed partial class GoalCard : Component
 {
 
     public Label? quantity;

@@ -42,6 +42,7 @@ public sealed partial class GroundGenerator
     public void Init(TilePatternRules rules)
     {
         m_tileRules = rules ?? throw new ArgumentNullException(nameof(rules));
+        ClearTilePools();
         if (HasGrid)
         {
             PlaceTiles(rules);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Animation;
 using Sinkwhirl.Engine.UI;
 
 namespace Sinkwhirl.Game.Gameplay;
@@ -35,6 +36,9 @@ public sealed class JoystickAdapter : Component, IControlBehavior, IPointerDownH
     private RectTransform? backgroundRectTransform;
     private RectTransform? handleRectTransform;
     private RectTransform? baseRectTransform;
+
+    // Found when the stick wakes; nothing plays it.
+    private Animator? joystickAnimator;
     private Vector2 defaultAnchoredPosition;
     private bool canDrag;
     private bool isActive;
@@ -126,6 +130,7 @@ public sealed class JoystickAdapter : Component, IControlBehavior, IPointerDownH
     protected override void Awake()
     {
         Instance = this;
+        joystickAnimator = GetComponent<Animator>();
         backgroundRectTransform = backgroundImage?.RectTransform;
         handleRectTransform = handleImage?.RectTransform;
         baseRectTransform = GetComponent<RectTransform>();

@@ -4,6 +4,7 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Async;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Game.Foundation;
+using Sinkwhirl.Game.Services;
 using Sinkwhirl.Game.Shell;
 
 namespace Sinkwhirl.Game.Gameplay;
@@ -11,9 +12,11 @@ namespace Sinkwhirl.Game.Gameplay;
 /// <summary>
 /// The current level's owner of props: it creates them from the catalogue, counts eaten props against the
 /// goals, adds their value to the score <see cref="collectedPrice"/>, counts the goal cards down, grows the hole
-/// through its stages and reports the win once the last goal card has finished its completion.
+/// through its stages and reports the win once the last goal card has finished its completion. Props eaten before
+/// the level flow has set the goal cards up for this level are counted on the cards once it has, so no eat is
+/// lost to them; a released prop that the ground has closed around is eaten or put back on the surface.
 /// </summary>
-public sealed class LevelBehavior : Component
+public sealed partial class LevelBehavior : Component
 {
     /// <summary>A released prop below this height has fallen out of the world and counts as eaten.</summary>
     public const float FallOutHeight = -20f;
@@ -36,6 +39,8 @@ public sealed class LevelBehavior : Component
     private readonly PropBehaviorDelegate m_onPropEaten;
     private bool m_stageCheckRunning;
     private bool m_stageCheckAgain;
+    private bool m_goalCardsReady;
+    private readonly List<Prop> m_eatenBeforeGoalCards = [];
 
     public LevelBehavior()
     {
@@ -146,7 +151,11 @@ public sealed class LevelBehavior : Component
         behavior.OnEatenCallback = m_onPropEaten;
     }
 
-    protected override void Update() => EatFallenProps();
+    protected override void Update()
+    {
+        EatFallenProps();
+        SettleSunkProps();
+    }
 
     // Released props that missed the eat zone and fell off the ground are eaten too.
     private void EatFallenProps()
@@ -161,15 +170,56 @@ public sealed class LevelBehavior : Component
         m_tempList.Clear();
     }
 
-    /// <summary>One eaten prop: its "+cost" floats up, its goal and card count down, the score grows, the hole may grow.</summary>
+    // A prop that had begun to drop into the opening when the hole moved on is left inside the ground ring, which
+    // does not push it out: one sunk out of sight has fallen in and is eaten, one still showing goes back on top.
+    private void SettleSunkProps()
+    {
+        if (groundCollider is null) return;
+        // The ring's opening has a radius of one at its scale of one.
+        Vector3 centre = groundCollider.Position;
+        float scale = groundCollider.LossyScale.X;
+        float depth = GroundGenerator.RingDepth * scale;
+        m_tempList.Clear();
+        foreach (var (_, props) in currentGoalPropDict)
+        {
+            foreach (PropBehavior candidate in props)
+                if (candidate.IsActive && candidate.IsSunkInGround(centre, scale, depth)) m_tempList.Add(candidate);
+        }
+        foreach (PropBehavior sunk in m_tempList)
+        {
+            if (sunk.IsOutOfSightBelowGround) sunk.EatenCoroutine();
+            else sunk.PutBackOnGround();
+        }
+        m_tempList.Clear();
+    }
+
+    /// <summary>
+    /// Called by the level flow once the goal cards show this level's goals: the props eaten before then count
+    /// down the cards now, and every later eat counts them down at once.
+    /// </summary>
+    public void OnGoalCardsSetUp()
+    {
+        m_goalCardsReady = true;
+        foreach (Prop entry in m_eatenBeforeGoalCards) ReduceGoalCard(entry);
+        m_eatenBeforeGoalCards.Clear();
+    }
+
+    private void ReduceGoalCard(Prop entry) => GameRefManager.instance?.cardController.ReduceCard(entry, null, null, m_winCheck);
+
+    /// <summary>
+    /// One eaten prop: its "+cost" floats up, its goal and card count down, the score grows, the eat is felt and
+    /// the hole may grow.
+    /// </summary>
     public void OnPropEaten(PropBehavior eaten)
     {
         Prop entry = eaten.Prop ?? throw new InvalidOperationException($"Prop '{eaten.Name}' was eaten without a catalogue entry.");
         ShowFloatingText(entry.Cost);
         if (currentGoalPropDict.TryGetValue(entry.UniqueID, out List<PropBehavior>? live)) live.Remove(eaten);
         if (_goalData.TryGetValue(entry.UniqueID, out int count)) _goalData[entry.UniqueID] = count - 1;
-        GameRefManager.instance?.cardController.ReduceCard(entry, null, null, m_winCheck);
+        if (m_goalCardsReady) ReduceGoalCard(entry);
+        else m_eatenBeforeGoalCards.Add(entry);
         collectedPrice += entry.Cost;
+        Vibrator.OnEatProp();
         CheckHoleUpgrade().Forget();
     }
 

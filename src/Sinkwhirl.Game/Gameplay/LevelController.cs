@@ -12,7 +12,7 @@ namespace Sinkwhirl.Game.Gameplay;
 /// collider, the hole at its spawn point, the clock. The first press moves the camera to its play position and
 /// starts the clock.
 /// </summary>
-public sealed class LevelController : Component
+public sealed partial class LevelController : Component
 {
     /// <summary>The physics layer of the ground ring.</summary>
     public const int GroundLayer = 10;

@@ -1,3 +1,7 @@
+using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Logging;
+using Sinkwhirl.Engine.Rendering;
+
 namespace Sinkwhirl.Game.Gameplay;
 
 /// <summary>
@@ -79,6 +83,57 @@ public sealed class LevelDatabase
 
     /// <summary>The difficulty of the level that <see cref="GetLevel"/> picks, or Normal when there is none.</summary>
     public LevelDifficulty GetLevelDifficulty(int currentLevel) => GetLevel(currentLevel)?.LevelDifficulty ?? LevelDifficulty.Normal;
+
+    /// <summary>True when some model holder the template builds (switched-off ones too) has no mesh.</summary>
+    public static bool CheckPropMissModel(Template go)
+    {
+        ArgumentNullException.ThrowIfNull(go);
+        SceneObject built = EngineObject.Instantiate(go);
+        try
+        {
+            var renderers = new List<MeshRenderer>();
+            built.GetComponentsInChildren(renderers, includeInactive: true);
+            return renderers.Exists(static renderer => renderer.Mesh is null);
+        }
+        finally
+        {
+            EngineObject.Destroy(built);
+        }
+    }
+
+    /// <summary>The catalogue entries whose template misses a model, in catalogue order.</summary>
+    public List<Prop> CheckObjectsMissModel()
+    {
+        var missing = new List<Prop>();
+        foreach (Prop prop in Props)
+        {
+            if (CheckPropMissModel(prop.Prefab)) missing.Add(prop);
+        }
+        return missing;
+    }
+
+    /// <summary>
+    /// Walks the levels in order and logs the first whose placed props (regular, then special) include a template
+    /// that misses a model; the walk stops there.
+    /// </summary>
+    public void CheckLevelMissingModel()
+    {
+        foreach (Level level in Levels)
+        {
+            if (!PlacesPropMissingModel(level)) continue;
+            Log.Info($"A prop of {level} misses its model.");
+            return;
+        }
+    }
+
+    private bool PlacesPropMissingModel(Level level)
+    {
+        foreach (PropPlacement placement in level.Props ?? [])
+            if (GetProp(placement.PropUniqueID) is { } prop && CheckPropMissModel(prop.Prefab)) return true;
+        foreach (SpecialPropPlacement placement in level.SpecialProps ?? [])
+            if (GetProp(placement.PropUniqueID) is { } prop && CheckPropMissModel(prop.Prefab)) return true;
+        return false;
+    }
 
     // Later entries with the same id replace earlier ones; entries without an id can never be looked up.
     // An empty catalogue leaves the lookup as it was, which on a fresh database is empty.

@@ -13,7 +13,7 @@ namespace Sinkwhirl.Game.Gameplay;
 /// stick's direction, slides along walls (layer 8) instead of entering them, drags the level's ring collider
 /// along and cuts the ground open over itself. It grows through the stages of <see cref="HoleSizeUpgrade"/>.
 /// </summary>
-public sealed class PlayerBehavior : Component
+public sealed partial class PlayerBehavior : Component
 {
     /// <summary>The layer mask of the wall test: physics layer 8.</summary>
     public const int wallLayer = 256;
@@ -84,6 +84,7 @@ public sealed class PlayerBehavior : Component
     protected override void Start()
     {
         joystick ??= LevelController.uiPersistent?.joystick;
+        ResetPowerUps();
         wallHitsBuffer = new Collider[WallHitCapacity];
         if (holeSizeUpgrade is null) return;
         holeSizeUpgrade.UpgradeLevel = 0;

@@ -12,7 +12,7 @@ namespace Sinkwhirl.Game.Gameplay;
 /// The hole's graphics: the arrow that points where the stick points, the "Size {0}" label and the stage
 /// progress bar above the hole, and the level-up effect.
 /// </summary>
-public sealed class PlayerComponent : Component
+public sealed partial class PlayerComponent : Component
 {
     private const float ArrowShownAbove = 0.01f;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Physics;
+using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Game.Shell;
 
 namespace Sinkwhirl.Game.Gameplay;
@@ -9,10 +10,13 @@ namespace Sinkwhirl.Game.Gameplay;
 /// A prop of the level: kinematic until the hole's release trigger (layer 7) touches it, then simulated and pushed
 /// down; eaten once when it touches the hole's eat trigger (layer 11) or, once released, falls below the world.
 /// </summary>
-public class PropBehavior : Component
+public partial class PropBehavior : Component
 {
     public const int ReleaseLayer = 7;
     public const int EatLayer = 11;
+
+    /// <summary>How far below the ground a released prop's base may settle before it counts as sunk in.</summary>
+    public const float SinkTolerance = 0.1f;
 
     public Rigidbody? _rigidbody;
     public List<Collider> colliders = [];
@@ -34,6 +38,9 @@ public class PropBehavior : Component
 
     public PropBehaviorDelegate? OnEatenCallback { get; set; }
 
+    /// <summary>The prop's model; found on the prop when the template leaves it out.</summary>
+    public MeshRenderer? meshRenderer;
+
     /// <summary>
     /// Fills in the rigid body and colliders from the prop's object tree when the template left them out, and holds
     /// the body still until the hole releases it.
@@ -42,6 +49,7 @@ public class PropBehavior : Component
     {
         _rigidbody ??= GetComponent<Rigidbody>();
         if (_rigidbody is not null) _rigidbody.IsKinematic = true;
+        meshRenderer ??= GetComponent<MeshRenderer>() ?? Owner.GetComponentInChildren<MeshRenderer>();
         if (colliders.Count == 0) Owner.GetComponentsInChildren(colliders, includeInactive: true);
         foreach (Collider collider in colliders)
         {
@@ -87,6 +95,35 @@ public class PropBehavior : Component
     }
 
     public virtual void CheckPropActivationRule() { }
+
+    /// <summary>
+    /// True when the prop's base lies inside the ground ring (below its top, above its bottom at
+    /// <paramref name="groundDepth"/>) outside the hole's opening: the ground has closed around a prop that had begun
+    /// to drop in.
+    /// </summary>
+    public bool IsSunkInGround(Vector3 openingCentre, float openingRadius, float groundDepth)
+    {
+        Vector3 position = Transform.Position;
+        if (position.Y >= -SinkTolerance || position.Y <= -groundDepth) return false;
+        float dx = position.X - openingCentre.X, dz = position.Z - openingCentre.Z;
+        return dx * dx + dz * dz >= openingRadius * openingRadius;
+    }
+
+    /// <summary>True when no part of the prop's model is above the ground any more.</summary>
+    public bool IsOutOfSightBelowGround => meshRenderer is not null ? meshRenderer.WorldBounds.Max.Y < 0f : Transform.Position.Y < -1f;
+
+    /// <summary>Stands the prop upright on the ground where it is, at rest and still released to physics.</summary>
+    public void PutBackOnGround()
+    {
+        Vector3 position = Transform.Position;
+        Vector3 forward = Vector3.Transform(Vector3.UnitZ, Transform.Rotation);
+        var upright = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(forward.X, forward.Z));
+        Transform.SetPositionAndRotation(new Vector3(position.X, 0f, position.Z), upright);
+        if (_rigidbody is null) return;
+        _rigidbody.Velocity = Vector3.Zero;
+        _rigidbody.AngularVelocity = Vector3.Zero;
+        _rigidbody.Wake();
+    }
 
     /// <summary>Eats the prop once: it stops, disappears and reports itself.</summary>
     public virtual Task EatenCoroutine()

@@ -140,6 +140,8 @@ public sealed class Sinkwhirl : GameAsset
         string timeText = IntroTimeText(LevelData!.Timer);
         var goalCounts = LevelData.GetGoalCounts();
         refs.CardController.SetupCardData(goalCounts);
+        // A prop the level lost to the hole before its cards existed still counts on them.
+        if (LevelController.LevelBehavior.IsAlive()) LevelController.LevelBehavior!.OnGoalCardsSetUp();
         var intro = TransitionLoadingController.instance!;
         intro.SetupGoalCardDataAndTime(goalCounts, timeText, SGame.CurrentLevel, true);
         await intro.OnShowTransitionLoading();

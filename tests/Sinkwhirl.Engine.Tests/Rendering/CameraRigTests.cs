@@ -52,6 +52,27 @@ public class CameraRigTests
         Assert.Equal(frames < 24, rigged.Rig.IsBlending);
     }
 
+    [Theory]
+    [InlineData(10f, 1f)]
+    [InlineData(16f, 1.6f)]
+    [InlineData(5f, 0.5f)]
+    public void A_rigs_lens_size_widens_a_perspective_view_in_proportion(float size, float widening)
+    {
+        using var world = new TestWorld();
+        var rigged = new Rigged();
+        rigged.Camera.Projection = CameraProjection.Perspective;
+        rigged.Camera.FieldOfView = 30f;
+        rigged.Camera.LensReferenceSize = 10f;
+        rigged.Rig.SetAtOnce(PlayOffset, size);
+        world.Step();
+
+        // The half-height of the view at any distance grows with the lens size.
+        static float HalfHeight(float degrees) => MathF.Tan(degrees * MathF.PI / 360f);
+        Assert.Equal(widening, HalfHeight(rigged.Camera.EffectiveFieldOfView) / HalfHeight(30f), 3);
+        rigged.Camera.LensReferenceSize = null;
+        Assert.Equal(30f, rigged.Camera.EffectiveFieldOfView);
+    }
+
     [Fact]
     public void An_ease_shapes_the_blend_and_is_held_within_0_and_1()
     {

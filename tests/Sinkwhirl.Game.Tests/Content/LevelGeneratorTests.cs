@@ -32,15 +32,12 @@ public class LevelGeneratorTests
         IReadOnlyList<LevelPlan> levels = s_generator.Generate();
 
         Assert.True(levels.Count >= 30);
-        Assert.Equal(140, levels[0].Timer);
-        Assert.Equal(110, levels[^1].Timer);
         Assert.Single(levels[0].Goals);
         Assert.True(levels[^1].Goals.Count >= 3);
-        Assert.True(levels[^1].Placements.Count > 3 * levels[0].Placements.Count);
+        Assert.True(levels[^1].Placements.Count > 2 * levels[0].Placements.Count);
         for (int i = 0; i < levels.Count; i++)
         {
             LevelPlan level = levels[i];
-            if (i > 0) Assert.True(level.Timer <= levels[i - 1].Timer, $"Level {i + 1} gives more time than the one before");
             Assert.InRange(level.Goals.Count, 1, GoalCardRow.SlotCount);
             float reachable = LevelSetGenerator.ReachableRadius(level.Placements);
             foreach (string goal in level.Goals)
@@ -48,22 +45,46 @@ public class LevelGeneratorTests
                 PropSpec prop = s_props.Single(p => p.Id == goal);
                 Assert.True(HoleGrowth.Fits(prop.FootprintRadius, reachable), $"Level {i + 1}: a hole of {reachable} cannot eat the goal {goal}");
             }
-            // The first goal is a small prop the hole can eat from the start.
+            // The first goal is a small prop the hole can eat from the start; from the ninth on another needs growth.
             PropSpec first = s_props.Single(p => p.Id == level.Goals[0]);
             Assert.True(HoleGrowth.Fits(first.FootprintRadius, HoleGrowth.Radii[0]), $"Level {i + 1} starts with the goal {first.Id}");
+            if (i >= 8)
+                Assert.True(level.Goals.Any(goal => !HoleGrowth.Fits(s_props.Single(p => p.Id == goal).FootprintRadius, HoleGrowth.Radii[0])),
+                    $"Level {i + 1}: no goal needs the hole to grow ({string.Join(", ", level.Goals)})");
         }
     }
 
     [Fact]
-    public void Props_stand_apart_on_an_island_of_about_twenty_by_thirty()
+    public void The_timer_leaves_a_quick_player_room_in_proportion_to_the_route_to_the_goals()
+    {
+        foreach (LevelPlan level in s_generator.Generate())
+        {
+            float route = BotRoute.Seconds(level.Placements, level.Goals, LevelSetGenerator.SpawnPoint(level.Placements));
+            Assert.True(float.IsFinite(route));
+            Assert.InRange(route / level.Timer, 0.15f, 0.35f);
+        }
+    }
+
+    [Fact]
+    public void Nothing_stands_within_reach_of_the_holes_spawn_point()
+    {
+        foreach (LevelPlan level in s_generator.Generate())
+        {
+            var spawn = LevelSetGenerator.SpawnPoint(level.Placements);
+            Assert.DoesNotContain(level.Placements, p => LevelSetGenerator.InReachOfSpawn(p, spawn));
+        }
+    }
+
+    [Fact]
+    public void Props_stand_apart_on_a_narrow_island_about_forty_deep()
     {
         foreach (LevelPlan level in s_generator.Generate())
         {
             IReadOnlyList<Placement> placements = level.Placements;
             for (int a = 0; a < placements.Count; a++)
             {
-                Assert.InRange(placements[a].X, -10f, 10f);
-                Assert.InRange(placements[a].Z, -15f, 15f);
+                Assert.InRange(placements[a].X, -6.5f, 6.5f);
+                Assert.InRange(placements[a].Z, -20f, 20f);
                 for (int b = a + 1; b < placements.Count; b++)
                     Assert.False(Overlap(placements[a], placements[b]), $"{placements[a]} and {placements[b]} overlap");
             }

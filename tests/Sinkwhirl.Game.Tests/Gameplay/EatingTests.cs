@@ -6,7 +6,9 @@ using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
+using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Game.Tests.Support;
+using Sinkwhirl.Game.UI;
 using SinkwhirlAsset = Sinkwhirl.Game.Shell.Sinkwhirl;
 
 namespace Sinkwhirl.Game.Tests.Gameplay;
@@ -140,5 +142,64 @@ public sealed class EatingTests
         Assert.Equal(0, level.GoalData["cone"]);
         Assert.Equal(1, SinkwhirlAsset.LevelNum);
         Assert.True(game.Host.StepUntil(() => SinkwhirlAsset.LevelNum == 2, 120), "the win after the card's completion");
+    }
+
+    [Fact]
+    public void A_prop_eaten_before_the_restarted_levels_cards_exist_still_counts_and_the_level_can_be_won()
+    {
+        using var game = PlayFirstLevel();
+        var popups = PopupManager.instance!;
+        var pause = popups.GetPopup<StatePause>(PopupID.Pause)!;
+        popups.LoadPopup(PopupID.Pause);
+        game.StepSeconds(pause.DurationIn);
+        pause.OnQuitClicked();
+        LevelBehavior old = LevelController.LevelBehavior!;
+        Assert.True(game.Host.StepUntil(() => LevelController.LevelBehavior.IsAlive() && LevelController.LevelBehavior != old, 900), "the level is built again");
+
+        // The new level's hole swallows a goal prop while the cards still show the old level.
+        var level = LevelController.LevelBehavior!;
+        string goal = level.GoalData.Keys.First();
+        level.GoalPropData[goal][0].DebugEat();
+        Assert.True(game.Host.StepUntil(FirstLevel.IsPlaying, 900), "play begins");
+
+        var cards = GameRefManager.instance!.CardController.Cards;
+        Assert.Equal(SGame.Sinkwhirl.LevelData!.GetGoalCounts()[goal] - 1, level.GoalData[goal]);
+        Assert.All(level.GoalData, left => Assert.Equal(left.Value, cards[left.Key].Qtity));
+        foreach (var (id, props) in level.GoalPropData.Where(g => level.GoalData.ContainsKey(g.Key)).ToList())
+            foreach (var prop in props.ToList()) prop.DebugEat();
+        Assert.True(game.Host.StepUntil(() => SinkwhirlAsset.LevelNum == 2, 300), "the level is won");
+    }
+
+    [Fact]
+    public void A_prop_left_sinking_as_the_hole_moves_on_is_eaten_or_back_on_the_ground()
+    {
+        using var game = PlayFirstLevel();
+        var level = LevelController.LevelBehavior!;
+        var hole = PlayerBehavior.Player!;
+        var prop = level.Props.Where(p => !p.IsEaten).MinBy(p => p.Prop!.Cost)!;
+        Vector3 start = prop.Transform.Position;
+
+        // Over the opening the prop drops in; the hole leaves before it is deep enough to be eaten.
+        hole.Transform.Position = start - new Vector3(0.4f, 0f, 0f);
+        Assert.True(game.Host.StepUntil(() => prop.Transform.Position.Y < -0.4f, 60), "the prop drops into the opening");
+        hole.Transform.Position = start - new Vector3(4.4f, 0f, 0f);
+        game.Step(120);
+
+        float height = prop.Transform.Position.Y;
+        Assert.True(prop.IsEaten || (height > -PropBehavior.SinkTolerance && height < 0.2f && prop.Rigidbody!.IsSleeping),
+            $"the prop neither eaten nor resting on the ground: height {height}");
+    }
+
+    [Fact]
+    public void Every_eat_is_felt_while_vibration_is_on()
+    {
+        using var game = PlayFirstLevel();
+        var level = LevelController.LevelBehavior!;
+        using var log = new CaptureLogSink();
+        SGame.User.VibratorEnable.Value = true;
+        level.Props.First(p => !p.IsEaten).DebugEat();
+        SGame.User.VibratorEnable.Value = false;
+        level.Props.First(p => !p.IsEaten).DebugEat();
+        Assert.Single(log.Messages, m => m == "[Haptics] MediumImpact");
     }
 }

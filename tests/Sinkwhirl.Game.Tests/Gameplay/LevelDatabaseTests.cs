@@ -1,5 +1,8 @@
 using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Logging;
+using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Game.Gameplay;
+using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Gameplay;
 
@@ -53,6 +56,33 @@ public class LevelDatabaseTests
     {
         Assert.Null(new LevelDatabase(levels: null, props: []).GetProp("crate"));
         Assert.Null(new LevelDatabase(levels: null, props: null).GetProp("crate"));
+    }
+
+    private static Prop Modelled(string id, bool withMesh) => new(id, "", new Template(id, root =>
+    {
+        var child = new SceneObject("Model");
+        child.Transform.SetParent(root.Transform, worldPositionStays: false);
+        child.SetActive(false);
+        child.AddComponent<MeshRenderer>().Mesh = withMesh ? Primitives.Cube() : null;
+    }), 1);
+
+    [Fact]
+    public void The_model_checks_find_templates_whose_models_miss_a_mesh_and_log_the_first_level_placing_one()
+    {
+        using var world = new GameWorld();
+        Prop whole = Modelled("whole", withMesh: true);
+        Prop broken = Modelled("broken", withMesh: false);
+        var first = new Level { Props = [new PropPlacement("whole", 0, 0, 0, 0, 0, 0)] };
+        var second = new Level { SpecialProps = [new SpecialPropPlacement("broken", default, default, System.Numerics.Vector3.One)] };
+        var third = new Level { Props = [new PropPlacement("broken", 0, 0, 0, 0, 0, 0)] };
+        var database = new LevelDatabase([first, second, third], [whole, broken]);
+
+        Assert.False(LevelDatabase.CheckPropMissModel(whole.Prefab));
+        Assert.True(LevelDatabase.CheckPropMissModel(broken.Prefab));
+        Assert.Equal([broken], database.CheckObjectsMissModel());
+        using var log = new CaptureLogSink();
+        database.CheckLevelMissingModel();
+        Assert.Equal([$"A prop of {second} misses its model."], log.Messages);
     }
 
     private static Prop NewProp(string id) => new(id, "", new Template("Placeholder", static _ => { }), 1);

@@ -50,6 +50,7 @@ public class LaunchTests
     {
         using var game = new BootedGame();
         var launch = Launch.Instance!;
+        launch.AutoDismiss = true; // a screen that closes by itself, not held for the first level's intro
         float? homeLoadedAt = null;
         game.Runtime.Scenes.SceneLoaded += (scene, _) => homeLoadedAt ??= scene.Name == "Home" ? Time.Elapsed : null;
 
@@ -157,8 +158,9 @@ public class LaunchTests
         Assert.True(game.Host.StepUntil(() => Launch.Instance is null, 1500));
         Assert.InRange(game.Host.FrameCount / 60f, 2f, 12f);
 
-        Assert.Equal([("Home", LoadMode.Single)], loads);
-        Assert.Equal("Home", game.Runtime.Scenes.ActiveScene!.Name);
+        // The screen stays up until the first level's scene has loaded behind it.
+        Assert.Equal([("Home", LoadMode.Single), ("Game", LoadMode.Additive)], loads);
+        Assert.NotNull(game.Runtime.Scenes.GetSceneByName("Home"));
         Assert.Null(game.Runtime.Scenes.GetSceneByName("Boot"));
         Assert.All(kept, obj => Assert.True(obj.IsAlive(), $"{obj} is kept alive"));
         Assert.False(launch.Owner.IsAlive());
