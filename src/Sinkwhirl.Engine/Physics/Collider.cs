@@ -49,6 +49,12 @@ public abstract class Collider : Component
     /// <summary>Builds this collider's Jitter2 shapes in the frame of its body, given the collider object's transform into that frame.</summary>
     internal abstract void CreateShapes(in Matrix4x4 toBody, List<RigidBodyShape> into);
 
+    /// <summary>
+    /// Fits the shapes already built to a new placement in their body (after a change of world scale) without making
+    /// new ones; false when this collider cannot, and its shapes must be built again.
+    /// </summary>
+    internal virtual bool TryReshape(in Matrix4x4 toBody) => false;
+
     /// <summary>True when the collider's shapes cannot give a mass and inertia (a triangle mesh).</summary>
     internal virtual bool HasVolume => true;
 
