@@ -21,6 +21,7 @@ public sealed class Label : Graphic
     private bool m_layoutValid;
     private float m_layoutWrapWidth;
     private float m_preferredWidth = -1f;
+    private (string, UIFont, float, float, TextAnchor, bool, bool) m_drawn;
 
     public Label() => RaycastTarget = false;
 
@@ -145,6 +146,13 @@ public sealed class Label : Graphic
         }
         painter.EndText();
     }
+
+    private protected override bool KeepsGeometry() => m_layoutValid && m_drawn == Settings();
+
+    private protected override void RememberGeometrySettings() => m_drawn = Settings();
+
+    private (string, UIFont, float, float, TextAnchor, bool, bool) Settings() =>
+        (m_text, Font, m_fontSize, m_lineSpacing, Alignment, m_wordWrap, m_rightToLeft);
 
     private TextLayout Layout()
     {
