@@ -82,7 +82,7 @@ public static class LevelFrameBenchmark
         return 0;
     }
 
-    private static int LargestLevel(GameContent content)
+    internal static int LargestLevel(GameContent content)
     {
         int best = 1, bestCount = -1;
         for (int i = 0; i < content.Levels.Levels.Count; i++)
