@@ -5,7 +5,7 @@ namespace Sinkwhirl.Engine.UI;
 
 /// <summary>
 /// Draws UI geometry through raylib's batched immediate mode, all in screen pixels. A frame's graphics hand their
-/// quads (a fan's triangles as quads with a repeated corner) to the painter, which draws them at the end in as few
+/// quads (as triangles) to the painter, which draws them at the end in as few
 /// batches as their textures allow: each run of quads goes to the lowest layer above every run it overlaps that uses
 /// another texture, and the layers are drawn in turn, grouped by texture, so what overlaps keeps its order and what
 /// does not shares draw calls. Graphics keep what they handed over (<see cref="GraphicGeometry"/>) and copy it again
@@ -34,6 +34,9 @@ internal sealed class CanvasPainter
     private int m_captureFirstVertex;
     private int[] m_depths = new int[256];
     private long[] m_drawOrder = new long[256];
+    private UIVertex[] m_ordered = new UIVertex[4096];
+    private UIDrawItem[] m_runs = new UIDrawItem[16];
+    private readonly UIVertexBuffer m_buffer = new();
 
     /// <summary>Draw calls the last frame's canvases took.</summary>
     public int Batches { get; private set; }
@@ -125,7 +128,7 @@ internal sealed class CanvasPainter
         }
 
         uint rgba = Pack(color);
-        OpenItem(texture, triangles * 4);
+        OpenItem(texture, triangles * 3);
         var origin = spriteRect.Min;
         for (int i = 0; i < triangles; i++)
         {
@@ -133,7 +136,6 @@ internal sealed class CanvasPainter
             var b = points[(i + 1) % points.Length];
             Vertex(centre, toScreen, uvMin + (centre - origin) * uvPerUnit, rgba);
             Vertex(a, toScreen, uvMin + (a - origin) * uvPerUnit, rgba);
-            Vertex(b, toScreen, uvMin + (b - origin) * uvPerUnit, rgba);
             Vertex(b, toScreen, uvMin + (b - origin) * uvPerUnit, rgba);
         }
         CloseItem();
@@ -156,11 +158,8 @@ internal sealed class CanvasPainter
         uint rgba = Pack(color);
         if (innerMin < 0.01f)
         {
-            OpenItem(m_whiteTexture, 4);
-            ScreenVertex(Vector2.Zero, rgba);
-            ScreenVertex(new Vector2(0, m_screenSize.Y), rgba);
-            ScreenVertex(m_screenSize, rgba);
-            ScreenVertex(new Vector2(m_screenSize.X, 0), rgba);
+            OpenItem(m_whiteTexture, 6);
+            ScreenQuad(Vector2.Zero, new Vector2(0, m_screenSize.Y), m_screenSize, new Vector2(m_screenSize.X, 0), rgba);
             CloseItem();
             return;
         }
@@ -168,7 +167,7 @@ internal sealed class CanvasPainter
 
         const int segments = 128;
         float outer = far / MathF.Cos(MathF.PI / segments) + 4f;
-        OpenItem(m_whiteTexture, segments * 4);
+        OpenItem(m_whiteTexture, segments * 6);
         var innerPrevious = centre + axisX;
         var outerPrevious = centre + Vector2.Normalize(axisX) * outer;
         for (int i = 1; i <= segments; i++)
@@ -176,10 +175,7 @@ internal sealed class CanvasPainter
             float a = i * (MathF.PI * 2f / segments);
             var inner = centre + axisX * MathF.Cos(a) + axisY * MathF.Sin(a);
             var outerPoint = centre + Vector2.Normalize(inner - centre) * outer;
-            ScreenVertex(innerPrevious, rgba);
-            ScreenVertex(outerPrevious, rgba);
-            ScreenVertex(outerPoint, rgba);
-            ScreenVertex(inner, rgba);
+            ScreenQuad(innerPrevious, outerPrevious, outerPoint, inner, rgba);
             innerPrevious = inner;
             outerPrevious = outerPoint;
         }
@@ -225,9 +221,11 @@ internal sealed class CanvasPainter
         float v0 = (source.Y - pad) / size.Y, v1 = (source.Y + source.Height + pad) / size.Y;
 
         uint rgba = Pack(color);
-        OpenItem(atlas.TextureId, 4);
+        OpenItem(atlas.TextureId, 6);
         Vertex(new Vector2(left, top), toScreen, new Vector2(u0, v0), rgba);
         Vertex(new Vector2(left, bottom), toScreen, new Vector2(u0, v1), rgba);
+        Vertex(new Vector2(right, bottom), toScreen, new Vector2(u1, v1), rgba);
+        Vertex(new Vector2(left, top), toScreen, new Vector2(u0, v0), rgba);
         Vertex(new Vector2(right, bottom), toScreen, new Vector2(u1, v1), rgba);
         Vertex(new Vector2(right, top), toScreen, new Vector2(u1, v0), rgba);
         CloseItem();
@@ -315,6 +313,16 @@ internal sealed class CanvasPainter
 
     private void ScreenVertex(Vector2 screen, uint rgba) => m_vertices[m_vertexCount++] = new UIVertex(screen, new Vector2(0.5f), rgba);
 
+    private void ScreenQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, uint rgba)
+    {
+        ScreenVertex(a, rgba);
+        ScreenVertex(b, rgba);
+        ScreenVertex(c, rgba);
+        ScreenVertex(a, rgba);
+        ScreenVertex(c, rgba);
+        ScreenVertex(d, rgba);
+    }
+
     /// <summary>Makes room for <paramref name="vertices"/> more; they join the open item when it has the same texture.</summary>
     private void OpenItem(uint texture, int vertices)
     {
@@ -354,7 +362,8 @@ internal sealed class CanvasPainter
     /// <summary>
     /// Draws the frame's items: each gets the lowest layer at or above every earlier item it overlaps (one higher
     /// when that item has another texture), then the layers go out in order, each grouped by texture, items of one
-    /// texture in their own order. Returns the number of texture runs, the draw calls.
+    /// texture in their own order. The triangles in that order go to the device in one buffer, sent again only when
+    /// they differ from the last frame's, and each run of one texture is one draw call. Returns the draw calls.
     /// </summary>
     private int Submit()
     {
@@ -382,30 +391,24 @@ internal sealed class CanvasPainter
         }
         Array.Sort(m_drawOrder, 0, count);
 
-        int batches = 0;
+        if (m_ordered.Length < m_vertexCount) m_ordered = new UIVertex[m_vertices.Length];
+        int runs = 0;
+        int written = 0;
         uint current = uint.MaxValue;
         for (int k = 0; k < count; k++)
         {
             ref readonly var item = ref m_items[(int)(m_drawOrder[k] & 0xFFFFF)];
-            if (item.Texture != current)
+            if (item.Texture != current || runs == 0)
             {
                 current = item.Texture;
-                batches++;
+                if (runs == m_runs.Length) Array.Resize(ref m_runs, runs * 2);
+                m_runs[runs++] = new UIDrawItem { Texture = current, First = written };
             }
-            Rlgl.CheckRenderBatchLimit(item.Count);
-            Rlgl.SetTexture(item.Texture);
-            Rlgl.Begin((int)DrawMode.Quads);
-            for (int v = item.First, end = item.First + item.Count; v < end; v++)
-            {
-                ref readonly var vertex = ref m_vertices[v];
-                uint c = vertex.Rgba;
-                Rlgl.Color4ub((byte)c, (byte)(c >> 8), (byte)(c >> 16), (byte)(c >> 24));
-                Rlgl.TexCoord2f(vertex.Uv.X, vertex.Uv.Y);
-                Rlgl.Vertex2f(vertex.Position.X, vertex.Position.Y);
-            }
-            Rlgl.End();
+            Array.Copy(m_vertices, item.First, m_ordered, written, item.Count);
+            written += item.Count;
+            m_runs[runs - 1].Count = written - m_runs[runs - 1].First;
         }
-        Rlgl.SetTexture(0);
-        return batches;
+        m_buffer.Draw(m_ordered.AsSpan(0, written), m_runs.AsSpan(0, runs));
+        return runs;
     }
 }
