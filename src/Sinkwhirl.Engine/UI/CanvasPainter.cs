@@ -4,14 +4,14 @@ using Raylib_cs;
 namespace Sinkwhirl.Engine.UI;
 
 /// <summary>
-/// Draws UI geometry through raylib's batched immediate mode, all in screen pixels. A frame's graphics hand their
-/// quads (as triangles) to the painter, which draws them at the end in as few
-/// batches as their textures allow: each run of quads goes to the lowest layer above every run it overlaps that uses
-/// another texture, and the layers are drawn in turn, grouped by texture, so what overlaps keeps its order and what
-/// does not shares draw calls. Graphics keep what they handed over (<see cref="GraphicGeometry"/>) and copy it again
-/// while nothing it was built from changed. Owns the device resources of one window: glyph atlases by font and
-/// pixel size (at most one new atlas a frame; meanwhile the nearest loaded one is scaled) and uploaded sprite
-/// textures. Only the window host makes one.
+/// Draws the canvases' geometry in screen pixels. A frame's graphics hand their triangles to the painter, which draws
+/// them at the end in as few draw calls as their textures allow: each graphic's run of one texture goes to the lowest
+/// layer above every earlier run it overlaps that uses another texture, and the layers are drawn in turn, grouped by
+/// texture, so what overlaps keeps its order and what does not shares draw calls (<see cref="CanvasVertexBuffer"/>).
+/// Graphics keep what they handed over (<see cref="GraphicGeometry"/>) and hand it over again while nothing it was
+/// built from changed. Owns the device resources of one window: glyph atlases by font and pixel size (at most one
+/// new atlas a frame; meanwhile the nearest loaded one is scaled) and uploaded sprite textures. Only the window host
+/// makes one.
 /// </summary>
 internal sealed class CanvasPainter
 {
@@ -26,17 +26,17 @@ internal sealed class CanvasPainter
     private Vector2 m_screenSize;
     private int m_atlasLoads;
 
-    private UIVertex[] m_vertices = new UIVertex[4096];
+    private CanvasVertex[] m_vertices = new CanvasVertex[4096];
     private int m_vertexCount;
-    private UIDrawItem[] m_items = new UIDrawItem[256];
+    private CanvasDrawItem[] m_items = new CanvasDrawItem[256];
     private int m_itemCount;
     private int m_captureFirstItem;
     private int m_captureFirstVertex;
     private int[] m_depths = new int[256];
     private long[] m_drawOrder = new long[256];
-    private UIVertex[] m_ordered = new UIVertex[4096];
-    private UIDrawItem[] m_runs = new UIDrawItem[16];
-    private readonly UIVertexBuffer m_buffer = new();
+    private CanvasVertex[] m_ordered = new CanvasVertex[4096];
+    private CanvasDrawItem[] m_runs = new CanvasDrawItem[16];
+    private readonly CanvasVertexBuffer m_buffer = new();
 
     /// <summary>Draw calls the last frame's canvases took.</summary>
     public int Batches { get; private set; }
@@ -78,8 +78,8 @@ internal sealed class CanvasPainter
     {
         int vertices = m_vertexCount - m_captureFirstVertex;
         int items = m_itemCount - m_captureFirstItem;
-        if (geometry.Vertices.Length < vertices) geometry.Vertices = new UIVertex[Math.Max(vertices, geometry.Vertices.Length * 2)];
-        if (geometry.Items.Length < items) geometry.Items = new UIDrawItem[Math.Max(items, 2)];
+        if (geometry.Vertices.Length < vertices) geometry.Vertices = new CanvasVertex[Math.Max(vertices, geometry.Vertices.Length * 2)];
+        if (geometry.Items.Length < items) geometry.Items = new CanvasDrawItem[Math.Max(items, 2)];
         Array.Copy(m_vertices, m_captureFirstVertex, geometry.Vertices, 0, vertices);
         for (int i = 0; i < items; i++)
         {
@@ -309,9 +309,9 @@ internal sealed class CanvasPainter
         SpriteTexture.ToByte(c.R) | (uint)SpriteTexture.ToByte(c.G) << 8 | (uint)SpriteTexture.ToByte(c.B) << 16 | (uint)SpriteTexture.ToByte(c.A) << 24;
 
     private void Vertex(Vector2 local, in Matrix3x2 toScreen, Vector2 uv, uint rgba) =>
-        m_vertices[m_vertexCount++] = new UIVertex(Vector2.Transform(local, toScreen), uv, rgba);
+        m_vertices[m_vertexCount++] = new CanvasVertex(Vector2.Transform(local, toScreen), uv, rgba);
 
-    private void ScreenVertex(Vector2 screen, uint rgba) => m_vertices[m_vertexCount++] = new UIVertex(screen, new Vector2(0.5f), rgba);
+    private void ScreenVertex(Vector2 screen, uint rgba) => m_vertices[m_vertexCount++] = new CanvasVertex(screen, new Vector2(0.5f), rgba);
 
     private void ScreenQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, uint rgba)
     {
@@ -330,7 +330,7 @@ internal sealed class CanvasPainter
         bool continues = m_itemCount > m_captureFirstItem && m_items[m_itemCount - 1].Texture == texture
             && m_items[m_itemCount - 1].First + m_items[m_itemCount - 1].Count == m_vertexCount;
         if (continues) return;
-        AddItem(new UIDrawItem { Texture = texture, First = m_vertexCount, MinX = float.MaxValue, MinY = float.MaxValue, MaxX = float.MinValue, MaxY = float.MinValue });
+        AddItem(new CanvasDrawItem { Texture = texture, First = m_vertexCount, MinX = float.MaxValue, MinY = float.MaxValue, MaxX = float.MinValue, MaxY = float.MinValue });
     }
 
     /// <summary>Takes the vertices written since the item opened into its count and bounds.</summary>
@@ -348,7 +348,7 @@ internal sealed class CanvasPainter
         item.Count = m_vertexCount - item.First;
     }
 
-    private void AddItem(in UIDrawItem item)
+    private void AddItem(in CanvasDrawItem item)
     {
         if (m_itemCount == m_items.Length) Array.Resize(ref m_items, m_items.Length * 2);
         m_items[m_itemCount++] = item;
@@ -391,7 +391,7 @@ internal sealed class CanvasPainter
         }
         Array.Sort(m_drawOrder, 0, count);
 
-        if (m_ordered.Length < m_vertexCount) m_ordered = new UIVertex[m_vertices.Length];
+        if (m_ordered.Length < m_vertexCount) m_ordered = new CanvasVertex[m_vertices.Length];
         int runs = 0;
         int written = 0;
         uint current = uint.MaxValue;
@@ -402,7 +402,7 @@ internal sealed class CanvasPainter
             {
                 current = item.Texture;
                 if (runs == m_runs.Length) Array.Resize(ref m_runs, runs * 2);
-                m_runs[runs++] = new UIDrawItem { Texture = current, First = written };
+                m_runs[runs++] = new CanvasDrawItem { Texture = current, First = written };
             }
             Array.Copy(m_vertices, item.First, m_ordered, written, item.Count);
             written += item.Count;

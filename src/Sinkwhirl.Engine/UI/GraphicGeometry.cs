@@ -8,8 +8,8 @@ namespace Sinkwhirl.Engine.UI;
 /// </summary>
 internal sealed class GraphicGeometry
 {
-    public UIVertex[] Vertices = [];
-    public UIDrawItem[] Items = [];
+    public CanvasVertex[] Vertices = [];
+    public CanvasDrawItem[] Items = [];
     public int VertexCount;
     public int ItemCount;
 

@@ -9,19 +9,19 @@ namespace Sinkwhirl.Engine.UI;
 /// of one texture. The buffer is sent again only when the triangles differ from the last ones sent, so a canvas at
 /// rest costs its draw calls and nothing more.
 /// </summary>
-internal sealed class UIVertexBuffer
+internal sealed class CanvasVertexBuffer
 {
     private const int GlFloat = 0x1406;
     private const int GlUnsignedByte = 0x1401;
-    private static readonly int s_stride = Marshal.SizeOf<UIVertex>();
+    private static readonly int s_stride = Marshal.SizeOf<CanvasVertex>();
 
     private uint m_array;
     private uint m_buffer;
     private int m_capacity;
-    private UIVertex[] m_sent = [];
+    private CanvasVertex[] m_sent = [];
     private int m_sentCount = -1;
 
-    public unsafe void Draw(ReadOnlySpan<UIVertex> vertices, ReadOnlySpan<UIDrawItem> runs)
+    public unsafe void Draw(ReadOnlySpan<CanvasVertex> vertices, ReadOnlySpan<CanvasDrawItem> runs)
     {
         if (vertices.Length == 0) return;
         Upload(vertices);
@@ -48,14 +48,14 @@ internal sealed class UIVertexBuffer
         Rlgl.DisableShader();
     }
 
-    private unsafe void Upload(ReadOnlySpan<UIVertex> vertices)
+    private unsafe void Upload(ReadOnlySpan<CanvasVertex> vertices)
     {
         if (vertices.Length == m_sentCount && MemoryMarshal.AsBytes(vertices).SequenceEqual(MemoryMarshal.AsBytes(m_sent.AsSpan(0, m_sentCount)))) return;
-        if (m_sent.Length < vertices.Length) m_sent = new UIVertex[Math.Max(vertices.Length, m_sent.Length * 2)];
+        if (m_sent.Length < vertices.Length) m_sent = new CanvasVertex[Math.Max(vertices.Length, m_sent.Length * 2)];
         vertices.CopyTo(m_sent);
         m_sentCount = vertices.Length;
 
-        fixed (UIVertex* data = m_sent)
+        fixed (CanvasVertex* data = m_sent)
         {
             if (vertices.Length > m_capacity) Create(data, m_sent.Length);
             else Rlgl.UpdateVertexBuffer(m_buffer, data, vertices.Length * s_stride, 0);
@@ -63,7 +63,7 @@ internal sealed class UIVertexBuffer
     }
 
     /// <summary>Makes the vertex array and a buffer for <paramref name="capacity"/> vertices, dropping smaller ones.</summary>
-    private unsafe void Create(UIVertex* data, int capacity)
+    private unsafe void Create(CanvasVertex* data, int capacity)
     {
         if (m_array != 0)
         {
