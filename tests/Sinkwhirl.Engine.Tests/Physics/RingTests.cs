@@ -100,6 +100,25 @@ public class RingTests
     }
 
     [Fact]
+    public void Kinematic_boxes_on_the_moving_ring_make_no_broad_phase_pairs_with_it()
+    {
+        using var world = new TestWorld();
+        var ring = RingFixture.CreateRing();
+        for (int i = 0; i < 40; i++) RingFixture.CreateBox($"box {i}", new Vector3(3f + i % 8 * 1.5f, 0.5f, -6f + i / 8 * 1.5f), kinematic: true);
+        for (int frame = 1; frame <= 60; frame++)
+        {
+            ring.Transform.Position = new Vector3(0.05f * frame, 0f, 0f);
+            world.Step();
+        }
+
+        // Each of the ring's long triangles overlaps most of the boxes; none of those overlaps is worth a pair, and
+        // with thousands of props they made level set-up and every step grow with the props.
+        int pairs = 0;
+        world.Runtime.Physics.Native.DynamicTree.EnumerateOverlaps((_, _) => pairs++, multiThread: false);
+        Assert.Equal(0, pairs);
+    }
+
+    [Fact]
     public void Growing_the_ring_every_frame_reshapes_it_in_place_without_allocating()
     {
         using var world = new TestWorld();
