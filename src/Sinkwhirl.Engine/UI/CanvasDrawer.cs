@@ -11,6 +11,9 @@ internal sealed class CanvasDrawer(UISystem ui, EngineRuntime runtime) : IFrameS
     private CanvasPainter? m_painter;
     private int m_screenHeight;
 
+    /// <summary>The painter of this window, once something has been drawn.</summary>
+    internal CanvasPainter? Painter => m_painter;
+
     /// <summary>Draw calls the canvases took in the last frame drawn.</summary>
     internal int Batches => m_painter?.Batches ?? 0;
 

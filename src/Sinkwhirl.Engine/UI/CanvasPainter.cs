@@ -182,16 +182,20 @@ internal sealed class CanvasPainter
         CloseItem();
     }
 
-    /// <summary>Picks the atlas for text of <paramref name="fontSize"/> units drawn through <paramref name="toScreen"/>.</summary>
-    public bool BeginText(UIFont font, float fontSize, in Matrix3x2 toScreen, out FontAtlas atlas)
+    /// <summary>
+    /// Picks the atlas for text of <paramref name="fontSize"/> units drawn through <paramref name="toScreen"/>;
+    /// <paramref name="exact"/> is false while a loaded atlas of another size stands in for it.
+    /// </summary>
+    public bool BeginText(UIFont font, float fontSize, in Matrix3x2 toScreen, out FontAtlas atlas, out bool exact)
     {
         float pixels = fontSize * new Vector2(toScreen.M21, toScreen.M22).Length();
         atlas = null!;
+        exact = true;
         if (pixels < 1f) return false;
         int wanted = AtlasSizeFor(pixels);
-        if (m_atlases.TryGetValue((font, wanted), out var exact))
+        if (m_atlases.TryGetValue((font, wanted), out var loaded))
         {
-            atlas = exact;
+            atlas = loaded;
             return true;
         }
         if (m_lastAtlasLoadFrame != m_frame)
@@ -201,8 +205,12 @@ internal sealed class CanvasPainter
             return true;
         }
         atlas = NearestLoaded(font, wanted) ?? LoadAtlas(font, wanted);
+        exact = atlas.PixelSize == wanted;
         return true;
     }
+
+    /// <summary>Whether the atlas of <paramref name="font"/> at <paramref name="pixelSize"/> pixels is loaded.</summary>
+    internal bool HasAtlas(UIFont font, int pixelSize) => m_atlases.ContainsKey((font, pixelSize));
 
     /// <summary>Draws one glyph with its pen at <paramref name="penTopLeft"/> (the top of the line), in local units.</summary>
     public void Glyph(FontAtlas atlas, int slot, Vector2 penTopLeft, float fontSize, in Matrix3x2 toScreen, Color color)

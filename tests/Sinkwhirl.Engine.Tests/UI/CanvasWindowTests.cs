@@ -78,6 +78,34 @@ public class CanvasWindowTests
         Assert.Equal(0, drawingBytes);
     }
 
+    [WindowFact]
+    public void Text_first_drawn_from_a_stand_in_atlas_gets_its_own_once_the_canvas_is_at_rest()
+    {
+        var loaded = new bool[2];
+        var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 10, DataDirectory = Path.GetTempPath() });
+        Assert.Equal(0, host.Run(runtime =>
+        {
+            runtime.Scenes.Register("Boot", static _ =>
+            {
+                var canvasRect = RectTransform.Create("Canvas");
+                canvasRect.Owner.AddComponent<Canvas>();
+                // Three sizes at once: one atlas loads a frame, so two of them start from a stand-in.
+                Text("Small", canvasRect, "small", 20, s_ink, UIFont.Default);
+                Text("Middle", canvasRect, "middle", 40, s_ink, UIFont.Default);
+                Text("Large", canvasRect, "large", 80, s_ink, UIFont.Default);
+            });
+            runtime.Scenes.Load("Boot");
+            runtime.AddSystem(FramePhase.Render, new Hook(() =>
+            {
+                var painter = ((CanvasDrawer)runtime.UI.Drawing).Painter;
+                loaded[0] = painter?.HasAtlas(UIFont.Default, 40) == true;
+                loaded[1] = painter?.HasAtlas(UIFont.Default, 80) == true;
+            }));
+        }));
+
+        Assert.Equal([true, true], loaded);
+    }
+
     private sealed class Hook(Action action) : IFrameSystem
     {
         public void RunFrame() => action();
