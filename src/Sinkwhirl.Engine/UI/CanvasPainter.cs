@@ -24,7 +24,7 @@ internal sealed class CanvasPainter
     private int m_lastAtlasLoadFrame = -1;
     private uint m_whiteTexture;
     private Vector2 m_screenSize;
-    private int m_atlasLoads;
+    private int m_changes;
 
     private CanvasVertex[] m_vertices = new CanvasVertex[4096];
     private int m_vertexCount;
@@ -45,12 +45,14 @@ internal sealed class CanvasPainter
     /// Changes whenever geometry built earlier may no longer be right: another window's painter, a new glyph atlas
     /// (text drawn from a scaled neighbour is built again with its own), a new screen size.
     /// </summary>
-    public long Stamp => ((long)m_generation << 48) ^ ((long)m_atlasLoads << 32) ^ ((long)(int)m_screenSize.X << 16) ^ (long)(int)m_screenSize.Y;
+    public long Stamp => (long)m_generation << 32 | (uint)m_changes;
 
     public void Begin(int screenWidth, int screenHeight)
     {
         m_frame++;
-        m_screenSize = new Vector2(screenWidth, screenHeight);
+        var screenSize = new Vector2(screenWidth, screenHeight);
+        if (screenSize != m_screenSize) m_changes++;
+        m_screenSize = screenSize;
         m_whiteTexture = Rlgl.GetTextureIdDefault();
         m_vertexCount = 0;
         m_itemCount = 0;
@@ -256,7 +258,7 @@ internal sealed class CanvasPainter
         else loaded = Raylib.GetFontDefault();
         var atlas = new FontAtlas(loaded, pixelSize, font.IsFallback);
         m_atlases[(font, pixelSize)] = atlas;
-        m_atlasLoads++;
+        m_changes++;
         return atlas;
     }
 
