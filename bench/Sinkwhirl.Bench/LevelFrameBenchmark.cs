@@ -51,6 +51,7 @@ public static class LevelFrameBenchmark
         long allocated = 0;
         var frameBytes = new long[frames];
         int eatenBefore = Eaten(level);
+        int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2);
         var clock = new Stopwatch();
         for (int i = 0; i < frames; i++)
         {
@@ -64,6 +65,7 @@ public static class LevelFrameBenchmark
             physicsMs[i] = probe.LastMs;
         }
         int eaten = Eaten(level) - eatenBefore;
+        (gen0, gen1, gen2) = (GC.CollectionCount(0) - gen0, GC.CollectionCount(1) - gen1, GC.CollectionCount(2) - gen2);
 
         int quietFrames = 0;
         foreach (long b in frameBytes) if (b == 0) quietFrames++;
@@ -71,15 +73,16 @@ public static class LevelFrameBenchmark
         Array.Sort(frameMs);
         Array.Sort(physicsMs);
         Console.WriteLine($"Level {levelNumber}: {props} props, {eaten} eaten during {frames} measured frames (after {WarmUpFrames} warm-up), stage {PlayerBehavior.Player?.holeSizeUpgrade?.UpgradeLevel}.");
-        Console.WriteLine($"{"",14} {"median ms",10} {"p95 ms",8} {"worst ms",9}");
-        Console.WriteLine($"{"frame",14} {frameMs[frames / 2],10:F3} {frameMs[frames * 95 / 100],8:F3} {frameMs[^1],9:F3}");
-        Console.WriteLine($"{"physics phase",14} {physicsMs[frames / 2],10:F3} {physicsMs[frames * 95 / 100],8:F3} {physicsMs[^1],9:F3}");
+        Console.WriteLine($"{"",14} {"median ms",10} {"p95 ms",8} {"p99 ms",8} {"worst ms",9}");
+        Console.WriteLine($"{"frame",14} {frameMs[frames / 2],10:F3} {frameMs[frames * 95 / 100],8:F3} {frameMs[frames * 99 / 100],8:F3} {frameMs[^1],9:F3}");
+        Console.WriteLine($"{"physics phase",14} {physicsMs[frames / 2],10:F3} {physicsMs[frames * 95 / 100],8:F3} {physicsMs[frames * 99 / 100],8:F3} {physicsMs[^1],9:F3}");
         Console.WriteLine($"bytes allocated per frame: mean {allocated / (double)frames:F1} (the eats' floating texts, card tweens, stage-ups), median {frameBytes[frames / 2]}, {quietFrames} of {frames} frames allocate nothing");
+        Console.WriteLine($"collections while measured: gen0 {gen0}, gen1 {gen1}, gen2 {gen2}");
         Console.WriteLine($"frame / physics (median): {frameMs[frames / 2] / Math.Max(physicsMs[frames / 2], 1e-6):F2}");
         return 0;
     }
 
-    private static int LargestLevel(GameContent content)
+    internal static int LargestLevel(GameContent content)
     {
         int best = 1, bestCount = -1;
         for (int i = 0; i < content.Levels.Levels.Count; i++)

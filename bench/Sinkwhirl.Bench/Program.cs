@@ -5,5 +5,11 @@ using Sinkwhirl.Bench;
 if (args.Length > 0 && args[0] == "draw") return DrawBenchmark.Run(args);
 // "level [frames]" measures headless frames of the largest shipped level while the hole eats.
 if (args.Length > 0 && args[0] == "level") return LevelFrameBenchmark.Run(args);
+// "window [rounds]" plays the largest level in a window against a bare raylib program drawing the same frame.
+if (args.Length > 0 && args[0] == "window") return WindowLevelBenchmark.Run(args);
+// "hud [rounds] [level]" draws the in-play HUD in a hidden window against a bare raylib program drawing the same.
+if (args.Length > 0 && args[0] == "hud") return HudDrawBenchmark.Run(args);
+// "setup [N...]" measures level set-up with N props.
+if (args.Length > 0 && args[0] == "setup") return LevelSetupBenchmark.Run(args);
 BenchmarkSwitcher.FromAssembly(typeof(DrawBenchmark).Assembly).Run(args);
 return 0;

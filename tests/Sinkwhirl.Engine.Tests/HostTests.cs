@@ -140,4 +140,16 @@ public class HostTests
     {
         public void RunFrame() => Raylib_cs.Raylib.DrawCircle(270, 480, 120, Raylib_cs.Color.DarkBlue);
     }
+
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
+    [InlineData("softpipe", true)]
+    [InlineData("Google SwiftShader", true)]
+    [InlineData("Microsoft Basic Render Driver", true)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", false)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
+    [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.7, DRM 3.49)", false)]
+    [InlineData(null, false)]
+    public void Multisampling_is_left_off_only_on_a_software_renderer(string? renderer, bool software) =>
+        Assert.Equal(software, GameWindow.IsSoftwareRenderer(renderer));
 }

@@ -7,10 +7,11 @@ using Sinkwhirl.Engine.Storage;
 namespace Sinkwhirl.Engine.Hosting;
 
 /// <summary>
-/// Runs the game in a desktop window: portrait by default, shrunk to fit the screen's usable area and resizable, vsync on, the game's target frame
-/// rate honoured, real time. The mouse is the touch and Escape the back key; losing focus or minimising the
-/// window pauses the application. On X11 every press and release of the left button reaches the game in order,
-/// even two within one frame; elsewhere the button is read once a frame.
+/// Runs the game in a desktop window: portrait by default, shrunk to fit the screen's usable area and resizable,
+/// vsync on, multisampled on a GPU (<see cref="GameWindow"/>), the game's target frame rate honoured, real time.
+/// The mouse is the touch and Escape the back key; losing focus or minimising the window pauses the application.
+/// On X11 every press and release of the left button reaches the game in order, even two within one frame;
+/// elsewhere the button is read once a frame.
 /// </summary>
 public sealed class WindowHost : IFramePresenter
 {
@@ -38,9 +39,7 @@ public sealed class WindowHost : IFramePresenter
     public int Run(Action<EngineRuntime> boot)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(Options.Width, Options.Height, Options.Title);
-        if (!Raylib.IsWindowReady())
+        if (!GameWindow.Open(Options.Width, Options.Height, Options.Title, ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow))
         {
             Log.Error("Could not open a window: no display or no OpenGL 3.3. Run with --headless, or under 'xvfb-run -a'.");
             return 1;

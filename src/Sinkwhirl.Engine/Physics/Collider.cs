@@ -49,6 +49,12 @@ public abstract class Collider : Component
     /// <summary>Builds this collider's Jitter2 shapes in the frame of its body, given the collider object's transform into that frame.</summary>
     internal abstract void CreateShapes(in Matrix4x4 toBody, List<RigidBodyShape> into);
 
+    /// <summary>
+    /// Fits the shapes already built to a new placement in their body (after a change of world scale) without making
+    /// new ones; false when this collider cannot, and its shapes must be built again.
+    /// </summary>
+    internal virtual bool TryReshape(in Matrix4x4 toBody) => false;
+
     /// <summary>True when the collider's shapes cannot give a mass and inertia (a triangle mesh).</summary>
     internal virtual bool HasVolume => true;
 
@@ -58,13 +64,28 @@ public abstract class Collider : Component
     /// <summary>Adds one primitive shape, placed by <paramref name="toBody"/> with its own local offset and turn.</summary>
     internal void AddPrimitive(RigidBodyShape shape, in Matrix4x4 toBody, Vector3 center, in Matrix4x4 localTurn, List<RigidBodyShape> into)
     {
-        var linear = localTurn * toBody;
-        float determinant = linear.M11 * (linear.M22 * linear.M33 - linear.M23 * linear.M32)
-                          - linear.M12 * (linear.M21 * linear.M33 - linear.M23 * linear.M31)
-                          + linear.M13 * (linear.M21 * linear.M32 - linear.M22 * linear.M31);
+        Place(toBody, center, localTurn, out var translation, out var linear);
+        into.Add(new PrimitiveShape(this, shape, translation, linear, center, localTurn));
+    }
+
+    /// <summary>Moves a primitive shape to a new placement of its object in its body, in place.</summary>
+    internal void PlacePrimitive(PrimitiveShape shape, in Matrix4x4 toBody)
+    {
+        Place(toBody, shape.Center, shape.LocalTurn, out var translation, out var linear);
+        shape.Translation = translation;
+        shape.Transformation = linear;
+    }
+
+    private void Place(in Matrix4x4 toBody, Vector3 center, in Matrix4x4 localTurn, out Jitter2.LinearMath.JVector translation, out Jitter2.LinearMath.JMatrix linear)
+    {
+        var turned = localTurn * toBody;
+        float determinant = turned.M11 * (turned.M22 * turned.M33 - turned.M23 * turned.M32)
+                          - turned.M12 * (turned.M21 * turned.M33 - turned.M23 * turned.M31)
+                          + turned.M13 * (turned.M21 * turned.M32 - turned.M22 * turned.M31);
         if (!float.IsFinite(determinant) || MathF.Abs(determinant) < 1e-12f)
             throw new InvalidOperationException($"{GetType().Name} on '{Name}': the object's world scale must be finite and not zero on any axis.");
-        into.Add(new PrimitiveShape(this, shape, Vector3.Transform(center, toBody).ToJitter(), PhysicsConvert.LinearPartToJitter(linear)));
+        translation = Vector3.Transform(center, toBody).ToJitter();
+        linear = PhysicsConvert.LinearPartToJitter(turned);
     }
 
     protected ArgumentOutOfRangeException BadValue(string field, object value, string rule) =>

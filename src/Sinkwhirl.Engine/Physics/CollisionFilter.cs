@@ -1,3 +1,4 @@
+using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -8,6 +9,8 @@ namespace Sinkwhirl.Engine.Physics;
 /// The layer collision matrix, and the broad-phase filter that keeps triggers, pairs of layers that do not collide and
 /// pairs without a simulated body out of Jitter2's contact solving. Jitter2 asks it about every overlapping pair on
 /// every step, so a change of an object's layer, of the matrix or of a body's kind takes effect at the next step.
+/// A mesh triangle and a shape whose box it misses are kept out too: the exact test is far cheaper than Jitter2's.
+/// <see cref="TracksPair"/> keeps pairs of two bodies that are not simulated out of the broad phase altogether.
 /// </summary>
 internal sealed class CollisionFilter : IBroadPhaseFilter
 {
@@ -33,6 +36,19 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
         }
     }
 
+    /// <summary>
+    /// The broad-phase tree's own pair test: whether an overlap of the two proxies is worth keeping as a pair at all.
+    /// Two bodies that are not simulated never touch, so the pairs of the ground ring's long triangles with every
+    /// kinematic prop under them are never made (they were most of the pairs, and of the step). Jitter2 wakes a body
+    /// that becomes simulated and pairs it in that step.
+    /// </summary>
+    public static bool TracksPair(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        if (!World.DefaultDynamicTreeFilter(proxyA, proxyB)) return false;
+        if (proxyA is not RigidBodyShape shapeA || proxyB is not RigidBodyShape shapeB) return true;
+        return shapeA.RigidBody.MotionType == MotionType.Dynamic || shapeB.RigidBody.MotionType == MotionType.Dynamic;
+    }
+
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         if (proxyA is not RigidBodyShape shapeA || proxyB is not RigidBodyShape shapeB) return true;
@@ -43,6 +59,9 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
         var colliderA = a.Collider;
         var colliderB = b.Collider;
         if (colliderA.IsTrigger || colliderB.IsTrigger) return false;
-        return Collides(colliderA.Owner.Layer, colliderB.Owner.Layer);
+        if (!Collides(colliderA.Owner.Layer, colliderB.Owner.Layer)) return false;
+        if (shapeA is MeshTriangleShape triangleA) return triangleA.Touches(shapeB.WorldBoundingBox);
+        if (shapeB is MeshTriangleShape triangleB) return triangleB.Touches(shapeA.WorldBoundingBox);
+        return true;
     }
 }

@@ -146,6 +146,15 @@ internal sealed class PhysicsBody
         }
         m_badPoseReported = false;
 
+        // Reshaped before the pose is written: whichever way the pose is written below, the shapes' bounds are
+        // refreshed from their new corners.
+        if (scale != m_syncedScale)
+        {
+            m_syncedScale = scale;
+            for (int i = 0; i < m_colliders.Count; i++) Reshape(m_colliders[i]);
+            UpdateMass();
+        }
+
         if (Rigidbody is null && Native.MotionType == MotionType.Static && m_hasSynced)
         {
             Native.MotionType = MotionType.Kinematic;
@@ -166,12 +175,6 @@ internal sealed class PhysicsBody
         {
             Native.Position = position.ToJitter();
             Native.Orientation = rotation.ToJitter();
-        }
-        if (scale != m_syncedScale)
-        {
-            m_syncedScale = scale;
-            for (int i = 0; i < m_colliders.Count; i++) RebuildShapesUnchecked(m_colliders[i]);
-            UpdateMass();
         }
         if (IsSimulated) Native.SetActivationState(true);
         m_syncedPose = pose;
@@ -197,23 +200,30 @@ internal sealed class PhysicsBody
         World.Native.Remove(Native);
     }
 
-    private void RebuildShapesUnchecked(Collider collider)
+    /// <summary>Fits the collider to a new world scale: in place where it can, else by building its shapes again.</summary>
+    private void Reshape(Collider collider)
     {
         try
         {
+            if (collider.Shapes.Count > 0 && collider.TryReshape(ToBody(collider))) return;
             RemoveShapes(collider);
             AddShapes(collider);
         }
         catch (Exception e) { Log.Exception(e, $"Physics: rescaling the collider of '{collider.Name}'"); }
     }
 
-    private void AddShapes(Collider collider)
+    /// <summary>The collider object's transform into the frame of this body (its position and rotation, without scale).</summary>
+    private Matrix4x4 ToBody(Collider collider)
     {
         var transform = Owner.Transform;
         var bodyFrame = Matrix4x4.CreateFromQuaternion(transform.Rotation) * Matrix4x4.CreateTranslation(transform.Position);
         Matrix4x4.Invert(bodyFrame, out var worldToBody);
-        var toBody = collider.Owner.Transform.LocalToWorld * worldToBody;
+        return collider.Owner.Transform.LocalToWorld * worldToBody;
+    }
 
+    private void AddShapes(Collider collider)
+    {
+        var toBody = ToBody(collider);
         var shapes = collider.Shapes;
         shapes.Clear();
         collider.CreateShapes(toBody, shapes);

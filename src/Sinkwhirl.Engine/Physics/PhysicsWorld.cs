@@ -39,6 +39,7 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
         Native = new World();
         Filter = new CollisionFilter();
         Native.BroadPhaseFilter = Filter;
+        Native.DynamicTree.Filter = CollisionFilter.TracksPair;
         m_triggers = new TriggerTracker(this);
         m_rayFilter = AcceptsRayProxy;
     }

@@ -17,4 +17,13 @@ public abstract class PrimitiveCollider : Collider
             ShapeChanged();
         }
     }
+
+    /// <summary>Places the primitive again for a new world scale, without making a new shape.</summary>
+    internal sealed override bool TryReshape(in Matrix4x4 toBody)
+    {
+        foreach (var shape in Shapes)
+            if (shape is not PrimitiveShape) return false;
+        foreach (var shape in Shapes) PlacePrimitive((PrimitiveShape)shape, toBody);
+        return true;
+    }
 }

@@ -11,6 +11,12 @@ internal sealed class CanvasDrawer(UISystem ui, EngineRuntime runtime) : IFrameS
     private CanvasPainter? m_painter;
     private int m_screenHeight;
 
+    /// <summary>The painter of this window, once something has been drawn.</summary>
+    internal CanvasPainter? Painter => m_painter;
+
+    /// <summary>Draw calls the canvases took in the last frame drawn.</summary>
+    internal int Batches => m_painter?.Batches ?? 0;
+
     public void RunFrame()
     {
         var order = ui.DrawOrder();
@@ -45,7 +51,7 @@ internal sealed class CanvasDrawer(UISystem ui, EngineRuntime runtime) : IFrameS
             var m = node.Transform.LocalToWorld;
             // World space has +Y up from the bottom of the screen; the screen has +Y down from the top.
             var toScreen = new Matrix3x2(m.M11, -m.M12, m.M21, -m.M22, m.M41, m_screenHeight - m.M42);
-            graphic.Draw(painter, toScreen, alpha);
+            graphic.Paint(painter, toScreen, alpha);
         }
 
         var children = owner.Transform.Children;

@@ -19,6 +19,7 @@ public abstract class Graphic : Component
     private float m_fadeDuration;
 
     internal bool IsFading;
+    private GraphicGeometry? m_geometry;
 
     public RectTransform RectTransform => m_rect ?? Bind();
 
@@ -88,6 +89,37 @@ public abstract class Graphic : Component
 
     /// <summary>Draws the graphic; <paramref name="toScreen"/> maps its own space to screen pixels (origin top left).</summary>
     internal abstract void Draw(CanvasPainter painter, in Matrix3x2 toScreen, float groupAlpha);
+
+    /// <summary>
+    /// Draws the graphic, or hands the painter what it drew last time when it would draw the same again: the same
+    /// placement, colour, rectangle and settings (<see cref="KeepsGeometry"/>) under the same painter stamp.
+    /// </summary>
+    internal void Paint(CanvasPainter painter, in Matrix3x2 toScreen, float groupAlpha)
+    {
+        var color = DrawColor(groupAlpha);
+        var rect = RectTransform.Rect;
+        long stamp = painter.Stamp;
+        var geometry = m_geometry;
+        if (geometry is not null && geometry.BuiltFrom(stamp, toScreen, color, rect) && KeepsGeometry())
+        {
+            painter.Replay(geometry);
+            return;
+        }
+        geometry = m_geometry ??= new GraphicGeometry();
+        painter.BeginCapture();
+        Draw(painter, toScreen, groupAlpha);
+        painter.EndCapture(geometry);
+        (geometry.PainterStamp, geometry.ToScreen, geometry.Color, geometry.Rect) = (stamp, toScreen, color, rect);
+        RememberGeometrySettings();
+    }
+
+    /// <summary>Whether the settings the graphic's own drawing reads are those it last drew with.</summary>
+    private protected virtual bool KeepsGeometry() => true;
+
+    /// <summary>Notes the settings the graphic just drew with, for <see cref="KeepsGeometry"/>.</summary>
+    private protected virtual void RememberGeometrySettings()
+    {
+    }
 
     /// <summary>Whether a world point (screen pixels, origin lower left) is on the graphic.</summary>
     internal bool ContainsWorld(Vector2 world)

@@ -11,6 +11,7 @@ public sealed class Image : Graphic
 {
     private float m_cornerRadius = 24f;
     private float m_fillAmount = 1f;
+    private (Sprite?, ImageShape, float, ImageFillMethod, float, ImageFillOrigin, bool, bool) m_drawn;
 
     public Sprite? Sprite { get; set; }
 
@@ -88,6 +89,13 @@ public sealed class Image : Graphic
         }
         else painter.Fan(centre, outline, closed: true, toScreen, color, Sprite, full);
     }
+
+    private protected override bool KeepsGeometry() => m_drawn == Settings();
+
+    private protected override void RememberGeometrySettings() => m_drawn = Settings();
+
+    private (Sprite?, ImageShape, float, ImageFillMethod, float, ImageFillOrigin, bool, bool) Settings() =>
+        (Sprite, Shape, m_cornerRadius, FillMethod, m_fillAmount, FillOrigin, FillClockwise, PreserveAspect);
 
     internal override bool ContainsLocal(Vector2 localPoint, UIRect rect)
     {

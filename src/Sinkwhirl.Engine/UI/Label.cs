@@ -21,6 +21,8 @@ public sealed class Label : Graphic
     private bool m_layoutValid;
     private float m_layoutWrapWidth;
     private float m_preferredWidth = -1f;
+    private (string, UIFont, float, float, TextAnchor, bool, bool) m_drawn;
+    private bool m_drewWithExactAtlas;
 
     public Label() => RaycastTarget = false;
 
@@ -133,7 +135,7 @@ public sealed class Label : Graphic
         float top = rect.YMax - (rect.Height - blockHeight) * Alignment.FromTop();
         float horizontal = Alignment.Horizontal();
         var font = Font;
-        if (!painter.BeginText(font, m_fontSize, toScreen, out var atlas)) return;
+        if (!painter.BeginText(font, m_fontSize, toScreen, out var atlas, out m_drewWithExactAtlas)) return;
         var slots = layout.Slots;
         var glyphX = layout.GlyphX;
         for (int line = 0; line < layout.LineCount; line++)
@@ -145,6 +147,14 @@ public sealed class Label : Graphic
         }
         painter.EndText();
     }
+
+    // Text drawn from a stand-in atlas is drawn again, so that its own atlas gets loaded.
+    private protected override bool KeepsGeometry() => m_layoutValid && m_drewWithExactAtlas && m_drawn == Settings();
+
+    private protected override void RememberGeometrySettings() => m_drawn = Settings();
+
+    private (string, UIFont, float, float, TextAnchor, bool, bool) Settings() =>
+        (m_text, Font, m_fontSize, m_lineSpacing, Alignment, m_wordWrap, m_rightToLeft);
 
     private TextLayout Layout()
     {

@@ -145,4 +145,37 @@ public class TriggerTests
 
         Assert.Empty(boxLog.Events);
     }
+
+    [Fact]
+    public void A_trigger_growing_every_frame_is_placed_again_in_place_and_reaches_what_its_new_size_covers()
+    {
+        using var world = new TestWorld();
+        var trigger = RingFixture.CreateTrigger("eat", Vector3.Zero, radius: 0.5f, EatLayer);
+        var triggerLog = trigger.AddComponent<TriggerLog>();
+        var shape = trigger.GetComponent<SphereCollider>()!;
+        RingFixture.CreateBox("prop", new Vector3(3f, 0f, 0f), kinematic: true);
+        world.Step();
+        var shapes = shape.Shapes.ToArray();
+        Grow(trigger, world, from: 1f, to: 2f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Grow(trigger, world, from: 2f, to: 4f);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.Empty(triggerLog.Events);
+
+        // At scale 6 the sphere's radius of 3 reaches the box's near face at 2.5.
+        Grow(trigger, world, from: 4f, to: 6f);
+        Assert.Equal(["enter:prop"], triggerLog.Events);
+        Assert.Equal(shapes, shape.Shapes);
+    }
+
+    private static void Grow(SceneObject target, TestWorld world, float from, float to)
+    {
+        for (int frame = 1; frame <= 30; frame++)
+        {
+            target.Transform.LocalScale = new Vector3(from + (to - from) * frame / 30f);
+            world.Step();
+        }
+    }
 }

@@ -50,6 +50,85 @@ public class CanvasWindowTests
         }
     }
 
+    [WindowFact]
+    public void A_grid_of_cells_is_drawn_a_batch_per_texture_and_its_steady_frames_allocate_nothing()
+    {
+        int batches = 0;
+        long drawingBytes = -1;
+        long startBytes = 0;
+        int frame = 0;
+        var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 12, DataDirectory = Path.GetTempPath() });
+        Assert.Equal(0, host.Run(runtime =>
+        {
+            runtime.Scenes.Register("Boot", static _ => BuildGrid());
+            runtime.Scenes.Load("Boot");
+            // Tweens run just before the render phase; this hook runs after the canvases are drawn.
+            runtime.AddSystem(FramePhase.Tweens, new Hook(() => startBytes = GC.GetAllocatedBytesForCurrentThread()));
+            runtime.AddSystem(FramePhase.Render, new Hook(() =>
+            {
+                if (++frame < 6) return;
+                drawingBytes = Math.Max(drawingBytes, GC.GetAllocatedBytesForCurrentThread() - startBytes);
+                batches = ((CanvasDrawer)runtime.UI.Drawing).Batches;
+            }));
+        }));
+
+        // Twelve cells of a panel, an icon over it and a count over that: one batch each for the panels, the icons
+        // and the text, as no cell overlaps another.
+        Assert.Equal(3, batches);
+        Assert.Equal(0, drawingBytes);
+    }
+
+    [WindowFact]
+    public void Text_first_drawn_from_a_stand_in_atlas_gets_its_own_once_the_canvas_is_at_rest()
+    {
+        var loaded = new bool[2];
+        var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 10, DataDirectory = Path.GetTempPath() });
+        Assert.Equal(0, host.Run(runtime =>
+        {
+            runtime.Scenes.Register("Boot", static _ =>
+            {
+                var canvasRect = RectTransform.Create("Canvas");
+                canvasRect.Owner.AddComponent<Canvas>();
+                // Three sizes at once: one atlas loads a frame, so two of them start from a stand-in.
+                Text("Small", canvasRect, "small", 20, s_ink, UIFont.Default);
+                Text("Middle", canvasRect, "middle", 40, s_ink, UIFont.Default);
+                Text("Large", canvasRect, "large", 80, s_ink, UIFont.Default);
+            });
+            runtime.Scenes.Load("Boot");
+            runtime.AddSystem(FramePhase.Render, new Hook(() =>
+            {
+                var painter = ((CanvasDrawer)runtime.UI.Drawing).Painter;
+                loaded[0] = painter?.HasAtlas(UIFont.Default, 40) == true;
+                loaded[1] = painter?.HasAtlas(UIFont.Default, 80) == true;
+            }));
+        }));
+
+        Assert.Equal([true, true], loaded);
+    }
+
+    private sealed class Hook(Action action) : IFrameSystem
+    {
+        public void RunFrame() => action();
+    }
+
+    private static void BuildGrid()
+    {
+        var canvasRect = RectTransform.Create("Canvas");
+        canvasRect.Owner.AddComponent<Canvas>();
+        canvasRect.Owner.AddComponent<CanvasScaler>().ReferenceResolution = new Vector2(1080, 1920);
+        var icon = Sprite.Generate("icon", 16, 16, static (x, y) => new Color(x / 16f, y / 16f, 0.5f));
+        for (int i = 0; i < 12; i++)
+        {
+            var cell = Box($"Cell {i}", canvasRect, new Vector2(-300 + i % 3 * 300, 600 - i / 3 * 300), new Vector2(240, 240), s_panel, ImageShape.RoundedRectangle, 32);
+            var picture = Box("Icon", cell, new Vector2(0, 30), new Vector2(140, 140), Color.White, ImageShape.Rectangle, 0);
+            picture.Owner.GetComponent<Image>()!.Sprite = icon;
+            var count = RectTransform.Create("Count", cell);
+            count.AnchoredPosition = new Vector2(0, -80);
+            count.SizeDelta = new Vector2(200, 60);
+            count.Owner.AddComponent<Label>().Text = (i * 7).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+    }
+
     /// <summary>The level card: a rounded panel with a shadow, a ribbon title, a wrapped line, a progress bar, a timer and a play button.</summary>
     private static void BuildPanel()
     {

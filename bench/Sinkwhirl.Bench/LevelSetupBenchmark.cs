@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using System.Numerics;
+using Sinkwhirl.Content;
+using Sinkwhirl.Engine.Hosting;
+using Sinkwhirl.Engine.Scenes;
+using Sinkwhirl.Engine.Storage;
+using Sinkwhirl.Game.Gameplay;
+using Sinkwhirl.Game.Shell;
+using SinkwhirlAsset = Sinkwhirl.Game.Shell.Sinkwhirl;
+
+namespace Sinkwhirl.Bench;
+
+/// <summary>
+/// How level set-up grows with the number of props: the largest shipped level's placements repeated side by side
+/// until the level holds N props, booted headless and loaded as the game loads a level. Reports the time from the
+/// load until the level is playable (props, ground map, tiles, ring built), and its longest frame, for each N; a
+/// linear set-up doubles its time with N.
+/// </summary>
+public static class LevelSetupBenchmark
+{
+    public static int Run(string[] args)
+    {
+        bool scatter = args.Length > 1 && args[1] == "scatter";
+        var numbers = args.Skip(scatter ? 2 : 1).Select(int.Parse).ToArray();
+        int[] counts = numbers.Length > 0 ? numbers : [400, 800, 1600, 3200];
+        Console.WriteLine(scatter
+            ? "Props scattered at random, one per 6 square units: the ground breaks into many islands."
+            : "The largest level's placements repeated side by side.");
+        Console.WriteLine($"{"props",6} {"longest frame ms",17} {"until playable ms",18} {"frames",7} {"ms per prop",12}");
+        foreach (int count in counts)
+        {
+            var (longest, total, frames) = Measure(count, scatter);
+            Console.WriteLine($"{count,6} {longest,17:F0} {total,18:F0} {frames,7} {total / count,12:F3}");
+        }
+        return 0;
+    }
+
+    private static (double Longest, double Total, int Frames) Measure(int propCount, bool scatter)
+    {
+        var content = GameContent.Load();
+        int levelNumber = 1;
+        var source = content.Levels.Levels[0];
+        for (int i = 0; i < content.Levels.Levels.Count; i++)
+            if ((content.Levels.Levels[i].Props?.Length ?? 0) > (source.Props?.Length ?? 0)) (source, levelNumber) = (content.Levels.Levels[i], i + 1);
+        source.Props = scatter ? Scatter(source.Props ?? [], propCount) : Repeat(source.Props ?? [], propCount);
+        source.SpecialProps = [];
+
+        using var host = new HeadlessHost(new HostOptions { Store = new MemoryKeyValueStore(), DataDirectory = Path.GetTempPath() });
+        content.RegisterScenes(host.Runtime.Scenes);
+        host.Runtime.Scenes.Load(GameContent.FirstScene);
+        host.Step();
+        SinkwhirlAsset.LevelNum = levelNumber;
+        host.Runtime.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
+
+        var clock = new Stopwatch();
+        var total = Stopwatch.StartNew();
+        double longest = 0;
+        for (int frame = 0; frame < 2400; frame++)
+        {
+            clock.Restart();
+            host.Step();
+            longest = Math.Max(longest, clock.Elapsed.TotalMilliseconds);
+            if (!SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.CanDrag == true)
+                return (longest, total.Elapsed.TotalMilliseconds, frame + 1);
+        }
+        throw new InvalidOperationException($"The level of {propCount} props did not load.");
+    }
+
+    /// <summary>The level's kinds of prop at random spots over a square that grows with the count.</summary>
+    private static PropPlacement[] Scatter(PropPlacement[] placements, int count)
+    {
+        var random = new Random(7);
+        float side = MathF.Sqrt(count * 6f);
+        var result = new PropPlacement[count];
+        for (int i = 0; i < count; i++)
+        {
+            var from = placements[i % placements.Length];
+            result[i] = new PropPlacement(from.PropUniqueID, random.NextSingle() * side, from.Position.Y, random.NextSingle() * side, 0f, random.NextSingle() * 360f, 0f);
+        }
+        return result;
+    }
+
+    /// <summary>The placements, copied in rows of copies side by side (each copy offset by the level's width and depth).</summary>
+    private static PropPlacement[] Repeat(PropPlacement[] placements, int count)
+    {
+        float minX = placements.Min(p => p.Position.X), maxX = placements.Max(p => p.Position.X);
+        float minZ = placements.Min(p => p.Position.Z), maxZ = placements.Max(p => p.Position.Z);
+        var step = new Vector2(maxX - minX + 3f, maxZ - minZ + 3f);
+        int copies = (count + placements.Length - 1) / placements.Length;
+        int perRow = (int)MathF.Ceiling(MathF.Sqrt(copies));
+        var result = new PropPlacement[count];
+        for (int i = 0; i < count; i++)
+        {
+            var from = placements[i % placements.Length];
+            int copy = i / placements.Length;
+            var offset = new Vector3(copy % perRow * step.X, 0f, copy / perRow * step.Y);
+            var p = from.Position + offset;
+            result[i] = new PropPlacement(from.PropUniqueID, p.X, p.Y, p.Z, from.Rotation.X, from.Rotation.Y, from.Rotation.Z);
+        }
+        return result;
+    }
+}
