@@ -2,6 +2,7 @@ using System.Numerics;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Engine.Tweens;
+using Sinkwhirl.Game.Meta.SkinStore;
 
 namespace Sinkwhirl.Game.Gameplay;
 
@@ -49,6 +50,7 @@ public sealed partial class PlayerBehavior
     public void ResetPowerUpValue(BoosterType type) { }
     public void RecalcPowerUpValue() { }
     public void UpdateCameraOffset(float duration, Ease easing) { }
+    public void SwapGraphics(int tab, SkinData skin) { }
     public Tween? DoRadius(float targetRadius, float time) => null;
 
     public static void DisablePlayerPhysics() { }
