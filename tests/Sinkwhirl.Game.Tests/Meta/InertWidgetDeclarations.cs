@@ -109,6 +109,7 @@ public sealed class InertWidgetDeclarations : DeclarationTable
         new(typeof(TextShorterHelper), typeof(Component), "text maxLength suffix"),
         new(typeof(TimerUpdater), typeof(Component), "timerText dayHourMinuteFormat"),
         new(typeof(LocalResourceManager), typeof(object), "ATLAS_PATH RemoveTime TryLoad ResourceData"),
+        new(typeof(LocalResourceManager.ResourceData), typeof(object), "path asset lastUsedTime"),
         new(typeof(LocalSpriteAtlas), typeof(object), "tag sprites nameMap"),
         new(typeof(SpriteHolder), typeof(object), "crownSprites"),
         new(typeof(SpriteManager), typeof(object), "ATLAS_COMMON ATLAS_OBJECT propPaths"),
