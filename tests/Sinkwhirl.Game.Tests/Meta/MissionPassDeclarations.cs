@@ -14,14 +14,12 @@ using RewardType = Sinkwhirl.Game.Meta.MissionPass.RewardType;
 namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>The mission pass: its declarations and the few members that act.</summary>
-public sealed class MissionPassDeclarations : IDisposable
+public sealed class MissionPassDeclarations : DeclarationTable
 {
-    private readonly GameWorld m_world = new();
-
-    public void Dispose()
+    public override void Dispose()
     {
         MissionPassConfig.RewardListType = MissionPassEnums.RewardListType.FreeOnly;
-        m_world.Dispose();
+        base.Dispose();
     }
 
     public static TheoryData<Declared> Types => new()
@@ -118,15 +116,6 @@ public sealed class MissionPassDeclarations : IDisposable
         new(typeof(MissionType), "None 0, Level 1, Collect 2"),
         new(typeof(RewardState), "Locked 0, Unlocked 1, ReadyToClaim 2, AlreadyClaim 3, None 4"),
     };
-
-    [Theory, MemberData(nameof(Types))]
-    public void Declared_as_listed(Declared row) => InertSweep.AssertDeclared(row);
-
-    [Theory, MemberData(nameof(Types))]
-    public void Inert_as_declared(Declared row) => InertSweep.AssertInert(row);
-
-    [Theory, MemberData(nameof(Enums))]
-    public void Enumerations_as_listed(DeclaredEnum row) => InertSweep.AssertEnum(row);
 
     public static TheoryData<Type> InitializedFlags => new()
     {
@@ -246,10 +235,9 @@ public sealed class MissionPassDeclarations : IDisposable
     public void The_message_does_not_register_when_it_wakes_yet_a_lookup_finds_it()
     {
         var message = new SceneObject("Message").AddComponent<MissionPassMessage>();
-        m_world.Step();
+        World.Step();
 
-        var registered = typeof(MonoSingleton<MissionPassMessage>).GetField("s_instance", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null);
-        Assert.Null(registered);
+        Assert.Null(Registered<MissionPassMessage>());
         Assert.Same(message, MissionPassMessage.instance);
     }
 
@@ -259,7 +247,7 @@ public sealed class MissionPassDeclarations : IDisposable
         var owner = new SceneObject("Pass");
         var pass = owner.AddComponent<MissionPassGameEvent>();
         var button = owner.AddComponent<MissionPassButton>();
-        m_world.Step(3);
+        World.Step(3);
 
         Assert.Null(pass.GameEventType());
         Assert.False(pass.CheckAutoShow(1));

@@ -26,7 +26,7 @@ public sealed class PersonalWinStreakDeclarations : DeclarationTable
         new(typeof(CloudQuestHelper), typeof(Component), "personalWinStreakPopup OnSetShield Start"),
         new(typeof(GEPersonalWinStreakGameEvent), typeof(GameEvent), "DefaultTheme Instance PushNotiNextSeason WaitForAnimation _isFirstTimeRefreshButton _isHaveFirstFetchComplete CurrentTheme CurrentButton CurrentPopupController IncreaseAmountForEffect GameEventType FetchConfig SetData GetData RefreshInHomeButton IsEnableInHomeUI CheckAutoShow CheckRewardsOnButtonAtHome Show LevelFail OnAddProgress IsEnableForProgress IsEnoughLevel CreateEventIdForTracking FindValidConfig CheckPreConditionToStartChallenge LoadUIElement LoadPopup LoadButton TrackingShowEvent TrackingCompleteCheckpoint TrackingTutorial TrackingClaimChest FetchDataFromConfig IsInSeason IsNextSeasonOpen IsMultipleLives ResetEntities PlayButtonIncreaseAnimation TurnOffInHomeButton UpdateUnclaimedAmountInButton UpdateTextToFinish Awake"),
         new(typeof(InverseTransformHelper), typeof(object), "InverseTransform"),
-        new(typeof(PersonalWinStreakAnimationElement), typeof(Component), "OnDisable StopAnimation StartAnimation ResetState"),
+        new(typeof(PersonalWinStreakAnimationElement), typeof(Component), "OnDisable StopAnimation StartAnimation ResetState OnDestroy"),
         new(typeof(PersonalWinStreakAvatarShadow), typeof(Component), "distanceToAppear shadowImage target UpdateShadowState StartCheckingDistance C_StartChecking CalculateDistance AppearAnimation ToggleShadow DisappearAnimation"),
         new(typeof(PersonalWinStreakButton), typeof(Component), "icon activePanel button progressBar progressBarBackground progressBarBackgroundSprites timeController timeText unclaimedCheckpointObject unclaimedAmountText notiEventOpen minMaxOfProgressCircle increaseProgressBarDuration bannerTimeImage increaseEffect skeleton idleClip secondIdleClip flyUpClip heartsAnimation lockPanel lockButton lockText _progressSequence _idleSequence checkPointBeforeIncrease currentLivesDisplay isPlayingIdle isFirstTimeInit timePlayAnim1 IsLockedState Start PlayIncreaseEffect LoopProgressBarAnimation PlayFlyUpAnimation PlayIdleAnimation UpdateUnclaimedRewardText ProgressBarAnimation UpdateLives UpdateSkin AddMethodToButtonPress RemoveMethodToButtonPress ReachCheckPointAnimation SwitchToTimeText UpdateTextToOpen UpdateTextToFinish ConvertToPercentageDisplay OnDisableEvent RefillLives UpdateButton ChangeTextToFinishState"),
         new(typeof(PersonalWinStreakCheat), typeof(Component), "inputField gameEvent IncreaseScoreCheat GetData ShowGameEventPopup HideGameEventPopup LoseLevel PlayIncreaseEffect"),
@@ -130,5 +130,16 @@ public sealed class PersonalWinStreakDeclarations : DeclarationTable
 
         var registered = Registered<PersonalWinStreakDataManager>();
         Assert.Same(manager, registered);
+    }
+
+    [Fact]
+    public void The_animations_share_one_destroy_hook_that_none_of_them_replaces()
+    {
+        var hook = typeof(PersonalWinStreakAnimationElement).GetMethod("OnDestroy", BindingFlags.NonPublic | BindingFlags.Instance)!;
+
+        Assert.Equal(typeof(PersonalWinStreakAnimationElement), hook.DeclaringType);
+        Assert.True(hook.IsFinal);
+        foreach (var animation in typeof(PersonalWinStreakAnimationElement).Assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(PersonalWinStreakAnimationElement))))
+            Assert.Equal(typeof(PersonalWinStreakAnimationElement), animation.GetMethod("OnDestroy", BindingFlags.NonPublic | BindingFlags.Instance)!.DeclaringType);
     }
 }

@@ -30,7 +30,7 @@ public sealed class TournamentDeclarations : DeclarationTable
         new(typeof(SWH_TournamentTrackingHelper), typeof(Component), "TrackOpenJoinTourPopup TrackOpenTourMainPopup TrackOnJoinTourClick TrackOnClaimCompleteTourClick"),
         new(typeof(SWH_TournamentUnlockBtn), typeof(Component), "unlockButtonPart unlockAnimation Start"),
         new(typeof(SWH_WinStreakComponentCustom), typeof(Component), "activeTextMaterial inactiveTextMaterial amountText OnUpdateTextMatActive OnUpdateTextMatDeactive"),
-        new(typeof(TourElementAnimation), typeof(Component), "OnDisable StopAnimation StartAnimation ResetState"),
+        new(typeof(TourElementAnimation), typeof(Component), "OnDisable StopAnimation StartAnimation ResetState OnDestroy"),
         new(typeof(TourGameEventNode), typeof(GameEventNode), "mainPanel GameEventType OnHide OnEnable"),
         new(typeof(TourJoinScene), typeof(TourPopupState), "joinButton OnOpenLeaderboardFromJoin Start OnDestroy HideJoinScreen HideJoinScreenWithButton HideJoinScreenWithCallback ShowJoinScreen AddMethodToButtonJoin"),
         new(typeof(TourLeaderboard), typeof(TourPopupState), "scrollViewObject content viewport topDisplayHolder bottomDisplayHolder winStreakPanel viewportLayoutGroup disconnectedPanel disconnectedText rewardPanel multiplePanel bottomOfScrollWhenFinish bottomOfScrollWhenActive continuePanel continueButton closeButton reachedRankText emptyRewardObject rewardPosition1 rewardPosition2 isUseCustomTooltip finalRewardPosition tutorial _viewportSizeActive _viewportSizeConclude _topDisplay _bottomDisplay _userDisplay _displayTemplate _displays _concludeRewardItem configFile finalPlacement closeAction _scrollView _scaleHelper _userDisplayRect _userDisplayTop _userDisplayBottom Awake OnEnable OnDisable OnDestroy ShowLeaderboardInActiveState UpdateWinStreak CheckInternet C_ShowTopAndBotDisplay UpdateToFinishUI OnPressConcludeGiftButton CloseLeaderboardScene CloseLeaderboardWithCallBack CloseLeaderboardWithButtonClose HideDisconnectUI HideConcludeUI AddCallBackToCloseButton TurnDataToUI OpenTutorial ScrollToChild C_ScrollToUser ShowLeaderboardConcludeState SwitchFromActiveToConcludeState AddMethodToContinueButton"),
@@ -124,5 +124,16 @@ public sealed class TournamentDeclarations : DeclarationTable
         Assert.Same(first, TournamentDataManager.I);
         Assert.True(second.IsAlive());
         Assert.True(second.Owner.IsAlive());
+    }
+
+    [Fact]
+    public void The_animations_share_one_destroy_hook_that_none_of_them_replaces()
+    {
+        var hook = typeof(TourElementAnimation).GetMethod("OnDestroy", BindingFlags.NonPublic | BindingFlags.Instance)!;
+
+        Assert.Equal(typeof(TourElementAnimation), hook.DeclaringType);
+        Assert.True(hook.IsFinal);
+        foreach (var animation in typeof(TourElementAnimation).Assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(TourElementAnimation))))
+            Assert.Equal(typeof(TourElementAnimation), animation.GetMethod("OnDestroy", BindingFlags.NonPublic | BindingFlags.Instance)!.DeclaringType);
     }
 }

@@ -30,9 +30,10 @@ public class PersonalWinStreakDataManager : MonoSingleton<PersonalWinStreakDataM
     [Header("SO config file")]
     private PersonalWinStreakConfigSO? configFile;
 
-    public bool IsOutOfLiveForButton;
-    public bool IsOutOfLiveForPopup;
-    public bool IsReFillLive;
+    // What the button and the popup last showed of the lives: run-time state, never saved with the scene.
+    [NonSerialized] public bool IsOutOfLiveForButton;
+    [NonSerialized] public bool IsOutOfLiveForPopup;
+    [NonSerialized] public bool IsReFillLive;
 
     private Action? OnCloseUI;
     private Action? OnConcludeEvent;

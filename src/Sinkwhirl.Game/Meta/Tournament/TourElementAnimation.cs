@@ -9,4 +9,7 @@ public class TourElementAnimation : Component
     public virtual void StopAnimation() { }
     public virtual void StartAnimation() { }
     public virtual void ResetState() { }
+
+    // The destroy hook is not one of the animation's slots: the animations below cannot replace it.
+    protected sealed override void OnDestroy() { }
 }

@@ -10,6 +10,10 @@ public class LocalResourceManager
     /// <summary>Seconds after which an unused entry would be removed.</summary>
     public const float RemoveTime = 300f;
 
+    // The loaded atlases and bundles by path; nothing fills them here.
+    private static Dictionary<string, ResourceData>? _atlasCache;
+    private static Dictionary<string, ResourceData>? _bundleCache;
+
     /// <summary>Loads nothing: the value is none and the answer false.</summary>
     public static bool TryLoad<T>(string path, out T? value) where T : class
     {

@@ -15,6 +15,7 @@ public class ResourcesAnimationController : Component
     public RectTransform? boosterAnchor;
     public Template? flyItemTemplate;
     public float flyDuration;
+    public AnimationQueueController? animationQueue;
 
     /// <summary>A booster icon appeared on its way to its target.</summary>
     public event Action? OnBoosterAppear;
