@@ -1,6 +1,7 @@
 using Sinkwhirl.Engine.Animation;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Engine;
+using Sinkwhirl.Game.Gameplay.Inert;
 using Sinkwhirl.Game.Meta.MechanicTutorial;
 using Sinkwhirl.Game.Shell;
 using Sinkwhirl.Game.UI.Inert;
@@ -18,9 +19,9 @@ public sealed class StateGame : GameView<ViewID>
 {
     public Label? TextLevel;
     public UIAppearGroup appearGroup = new();
-    public SceneObject[] boosterButtons = [];
+    public BaseInGameBoosterButton[] boosterButtons = [];
     public RectTransform? shoppingJourneyBox;
-    public SceneObject? inGameCoinCollectedUI;
+    public InGameCollectedUI? inGameCoinCollectedUI;
     public Button? pauseButton;
     public RectTransform? clockBox;
     public RectTransform? preboosterRect;
@@ -49,7 +50,7 @@ public sealed class StateGame : GameView<ViewID>
 #pragma warning restore CS0067
 
     public GameUIFlyEffect? GameUIFlyEffect => gameUIFlyEffect;
-    public SceneObject? InGameCoinCollectedUI => inGameCoinCollectedUI;
+    public InGameCollectedUI? InGameCoinCollectedUI => inGameCoinCollectedUI;
     public RectTransform? ClockBoxRect => clockBox;
     public RectTransform? ShoppingJourneyBoxRect => shoppingJourneyBox;
     public RectTransform? PreboosterRect => preboosterRect;
@@ -60,7 +61,7 @@ public sealed class StateGame : GameView<ViewID>
         if (TextLevel is not null) TextLevel.Text = string.Format(CultureInfo.InvariantCulture, "LEVEL {0}", SGame.CurrentLevel);
         SetUpBoosterCanvasBehavior(isShow);
         shoppingJourneyBox?.Owner.SetActive(false);
-        inGameCoinCollectedUI?.SetActive(false);
+        if (inGameCoinCollectedUI is { } coinWidget && coinWidget.IsAlive()) coinWidget.Owner.SetActive(false);
         appearGroup.HideImmediate();
     }
 
@@ -68,7 +69,7 @@ public sealed class StateGame : GameView<ViewID>
     public void SetUpBoosterCanvasBehavior(bool isShow)
     {
         foreach (var button in boosterButtons)
-            if (button.IsAlive()) button.SetActive(false);
+            if (button.IsAlive()) button.Owner.SetActive(false);
     }
 
     /// <summary>Plays the HUD in; play is already enabled while it runs.</summary>

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Sinkwhirl.Engine;
+using Sinkwhirl.Game.Gameplay.Inert;
 using Sinkwhirl.Game.Shell;
 using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
@@ -33,5 +35,28 @@ public class HudTests
             if (data.IsScaleType) Assert.Equal(new Vector3(data.ShowScale), data.RectTransform!.Transform.LocalScale);
             else Assert.Equal(data.ShowPosition, data.RectTransform!.AnchoredPosition);
         }
+    }
+
+    [Fact]
+    public void Setting_up_a_level_hides_the_booster_buttons_and_the_coin_widget()
+    {
+        using var game = FirstLevel.Play();
+        var hud = StateManager.instance!.StateGame;
+        var buttons = new BaseInGameBoosterButton[]
+        {
+            new SceneObject("Growth").AddComponent<GrowthButton>(),
+            new SceneObject("Magnet").AddComponent<MagnetButton>(),
+            new SceneObject("Compass").AddComponent<CompassButton>(),
+            new SceneObject("Freeze").AddComponent<FreezeButton>(),
+        };
+        var coins = new SceneObject("Coins").AddComponent<InGameCollectedUI>();
+        hud.boosterButtons = buttons;
+        hud.inGameCoinCollectedUI = coins;
+
+        hud.SetUpGameInfoData(true);
+
+        Assert.All(buttons, button => Assert.False(button.Owner.ActiveSelf));
+        Assert.False(coins.Owner.ActiveSelf);
+        Assert.Same(coins, hud.InGameCoinCollectedUI);
     }
 }

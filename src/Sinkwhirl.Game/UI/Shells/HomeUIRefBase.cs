@@ -2,5 +2,5 @@ using Sinkwhirl.Engine;
 
 namespace Sinkwhirl.Game.UI.Shells;
 
-/// <summary>A level text and the current level of the home screen. Unused here.</summary>
-public sealed class HomeUIRefBase : Component;
+/// <summary>Base of the home screen's pieces that show the current level. Unused here.</summary>
+public class HomeUIRefBase : Component;

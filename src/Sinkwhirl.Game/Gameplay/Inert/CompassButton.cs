@@ -1,0 +1,13 @@
+namespace Sinkwhirl.Game.Gameplay.Inert;
+
+/// <summary>The in-level compass booster button. Inert here; its own booster type answers none.</summary>
+public class CompassButton : BaseInGameBoosterButton
+{
+    public override BoosterType BoosterType => default;
+
+    protected override void Start() { }
+    public override void UpdateQuantity() { }
+    public override void OnUseBooster() { }
+    public override void DecreaseQuantity() { }
+    public override bool TryBuyBooster() => false;
+}
