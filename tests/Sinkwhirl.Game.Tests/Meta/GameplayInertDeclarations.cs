@@ -4,6 +4,7 @@ using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Game.Foundation;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Gameplay.Inert;
+using Sinkwhirl.Game.Meta.HostShells;
 using Sinkwhirl.Game.UI;
 using Sinkwhirl.Game.UI.Shells;
 
@@ -134,11 +135,11 @@ public sealed class GameplayInertDeclarations : DeclarationTable
         new(typeof(TimerUpgradeStage), typeof(BaseUpgradeStage), "seconds Seconds"),
 
         // Chests.
-        new(typeof(LevelChest), typeof(Component),
+        new(typeof(LevelChest), typeof(ChestButton),
             "iconImageScale shinyEffect plusNumber LevelerEffect isPlusAnim currentLevel delayShiny imageOriginScale plusNumberOriginPos plusNumberOriginScale "
             + "shinyImage shinyOriginPos ForceUpdate Animate UpdateChest CheckState C_ChestShiny UpdateProgressTxt ResetChestAvailability PressBtn RunPressBtn "
             + "OnClaim PlayLevelerEffect"),
-        new(typeof(StarChest), typeof(Component),
+        new(typeof(StarChest), typeof(ChestButton),
             "iconImageScale starChestEffect startPart shinyEffect starImage LevelerEffect isPlusAnim _orgScale _sequence amountStarToAdd currentStar delayShiny "
             + "imageOriginScale shinyImage shinyOriginPos starImageOriginPos starImageOriginScale ForceUpdate Animate UpdateChest StarAnimFlow CheckState "
             + "PlayShinyAnim C_ChestShiny UpdateProgressTxt UpdateProgressFill GetStarChestProgress PressBtn RunPressBtn OnClaim UpdateUI "

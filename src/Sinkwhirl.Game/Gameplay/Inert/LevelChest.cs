@@ -4,11 +4,12 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Authoring;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Engine.UI;
+using Sinkwhirl.Game.Meta.HostShells;
 
 namespace Sinkwhirl.Game.Gameplay.Inert;
 
 /// <summary>The home screen's level chest button, filling as levels are won. Inert here.</summary>
-public class LevelChest : Component
+public class LevelChest : ChestButton
 {
     public float iconImageScale;
     public RectTransform? shinyEffect;
@@ -24,14 +25,14 @@ public class LevelChest : Component
     public Vector3 shinyOriginPos;
 
     public virtual void ForceUpdate() { }
-    public virtual void Animate() { }
+    public override void Animate() { }
     public void UpdateChest() { }
-    public virtual void CheckState() { }
+    public override void CheckState() { }
     public IEnumerator? C_ChestShiny() => null;
     public void UpdateProgressTxt() { }
     public void ResetChestAvailability() { }
-    public virtual void PressBtn() { }
+    public override void PressBtn() { }
     public void RunPressBtn() { }
-    public virtual void OnClaim() { }
+    public override void OnClaim() { }
     public void PlayLevelerEffect() { }
 }

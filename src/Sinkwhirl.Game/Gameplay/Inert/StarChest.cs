@@ -5,11 +5,12 @@ using Sinkwhirl.Engine.Authoring;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Engine.Tweens;
 using Sinkwhirl.Engine.UI;
+using Sinkwhirl.Game.Meta.HostShells;
 
 namespace Sinkwhirl.Game.Gameplay.Inert;
 
 /// <summary>The home screen's star chest button, filling with the stars of won levels. Inert here.</summary>
-public class StarChest : Component
+public class StarChest : ChestButton
 {
     public float iconImageScale;
     public UIParticle? starChestEffect;
@@ -30,18 +31,18 @@ public class StarChest : Component
     public Vector3 starImageOriginScale;
 
     public virtual void ForceUpdate() { }
-    public virtual void Animate() { }
+    public override void Animate() { }
     public void UpdateChest() { }
     public IEnumerator? StarAnimFlow() => null;
-    public virtual void CheckState() { }
+    public override void CheckState() { }
     public void PlayShinyAnim() { }
     public IEnumerator? C_ChestShiny() => null;
     public void UpdateProgressTxt() { }
     public void UpdateProgressFill() { }
     public float GetStarChestProgress() => 0f;
-    public virtual void PressBtn() { }
+    public override void PressBtn() { }
     public void RunPressBtn() { }
-    public virtual void OnClaim() { }
+    public override void OnClaim() { }
     public void UpdateUI() { }
     public void ResetChestAvailability() { }
     public void StartChestCollideEffect() { }

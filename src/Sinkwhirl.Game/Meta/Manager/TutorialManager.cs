@@ -2,6 +2,7 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Tweens;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Foundation;
+using Sinkwhirl.Game.Gameplay.Inert;
 using Sinkwhirl.Game.Meta.HostShells;
 using Sinkwhirl.Game.UI.Inert;
 using Sinkwhirl.Game.UI.Shells;
@@ -42,7 +43,7 @@ public class TutorialManager : MonoSingleton<TutorialManager>, IReactOnState
     public SceneObject? highlight;
     public Image? coverImage;
 
-    private Dictionary<SceneObject, Component>? _buttonLockableDict;
+    private Dictionary<SceneObject, BaseLockableButton>? _buttonLockableDict;
     private SceneObject? _currentBoost;
     private SceneObject? _currentPreBoost;
     private int _currentBoosterSiblingIndex;
@@ -57,8 +58,8 @@ public class TutorialManager : MonoSingleton<TutorialManager>, IReactOnState
     private Sequence? _mainSeq;
     private List<int>? _preTutLevel;
     private List<int>? _tutLevel;
-    private List<Component>? boostersList;
-    private List<Component>? preBoosters;
+    private List<BaseInGameBoosterButton>? boostersList;
+    private List<PreBoosterButton>? preBoosters;
     private TutorialBoxCollider? tutorialBoxComponent;
 
     public bool PreTut { get => false; set { } }
@@ -69,8 +70,8 @@ public class TutorialManager : MonoSingleton<TutorialManager>, IReactOnState
 
     public virtual void ReactOnState(GamePlayState prev, GamePlayState curr) { }
 
-    public void AssignPreBoosterTutData(List<Component> preBoosterButtons) { }
-    public void AssignBoosterTutData(List<Component> inGameBoosterButtons) { }
+    public void AssignPreBoosterTutData(List<PreBoosterButton> preBoosterButtons) { }
+    public void AssignBoosterTutData(List<BaseInGameBoosterButton> inGameBoosterButtons) { }
     public void CheckPreTutorial() { }
     public void CheckPreTutorialFail() { }
     public void TurnOffPreTut() { }
