@@ -1,6 +1,7 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Tweens;
 using Sinkwhirl.Engine.UI;
+using Sinkwhirl.Game.Gameplay.Inert;
 
 namespace Sinkwhirl.Game.Gameplay;
 
@@ -14,6 +15,7 @@ public sealed partial class GoalCard
     public float iconScaleSize;
     private Tween? tickTween;
     private bool _onStack;
+    public GoalCardMechanic? Mechanic;
 #pragma warning restore CS0169, CS0414, CS0649
 
     public bool OnStack => _onStack;

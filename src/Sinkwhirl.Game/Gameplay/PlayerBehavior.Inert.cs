@@ -2,6 +2,7 @@ using System.Numerics;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Engine.Tweens;
+using Sinkwhirl.Game.Gameplay.Inert;
 using Sinkwhirl.Game.Meta.SkinStore;
 
 namespace Sinkwhirl.Game.Gameplay;
@@ -13,6 +14,16 @@ public sealed partial class PlayerBehavior
     public static float detectRadiusMultiplier;
     public static float baseCamOffset;
     public static float powerUpCamOffset;
+
+    // Editor references to the power-up and hazard components; nothing uses them.
+    public MagnetPowerUp? magnetPowerUp;
+    public HintPowerUp? hintPowerUp;
+    public GrowthPowerUp? growthPowerUp;
+    public SpeedBoostPowerUp? speedBoostPU;
+    public IncreaseFOVPowerUp? magnifyingGlassPU;
+    public ImmunePowerUp? immunePU;
+    public BlindHazard? blindHazard;
+    public DizzyHazard? dizzyHazard;
 
 #pragma warning disable CS0169, CS0414, CS0649
     private bool subscribed;
