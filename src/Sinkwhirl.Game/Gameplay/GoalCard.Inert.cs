@@ -21,6 +21,7 @@ public sealed partial class GoalCard
     public bool OnStack => _onStack;
 
     public bool IsHidden() => false;
+    public void AttachMechanic(GoalCardMechanic mechanic) { }
     public void SetHidden(bool hidden) { }
     public void MoveCardFromStack() { }
     public void ResetFacingDirection() { }
