@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Storage;
-using Sinkwhirl.Engine.Tests.Support;
 using Sinkwhirl.Engine.Timing;
 
 namespace Sinkwhirl.Engine.Tests;
@@ -34,7 +33,7 @@ public class HostTests
 
     private static string PlayScript()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var follower = new SceneObject("follower").AddComponent<Follower>();
         for (int frame = 0; frame < 180; frame++)
         {

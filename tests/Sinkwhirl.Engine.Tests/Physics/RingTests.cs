@@ -2,7 +2,6 @@ using System.Numerics;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 using Sinkwhirl.Engine.Physics;
-using Sinkwhirl.Engine.Tests.Support;
 
 namespace Sinkwhirl.Engine.Tests.Physics;
 
@@ -17,7 +16,7 @@ public class RingTests
     [InlineData("on the ring just outside the edge", 1.8f, false)]
     public void A_box_resting_on_the_ring_falls_in_only_over_the_opening(string _, float x, bool fallsIn)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         RingFixture.CreateRing();
         var box = RingFixture.CreateBox("box", new Vector3(x, 0.5f, 0f));
 
@@ -36,7 +35,7 @@ public class RingTests
     [Fact]
     public void Moving_the_ring_under_a_resting_box_lets_it_fall_in()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var ring = RingFixture.CreateRing();
         var box = RingFixture.CreateBox("box", new Vector3(5f, 0.5f, 0f));
         world.Step(120);
@@ -59,7 +58,7 @@ public class RingTests
     [InlineData(3f, true)]
     public void Scaling_the_ring_scales_its_opening(float scale, bool fallsIn)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var ring = RingFixture.CreateRing();
         world.Step();
         ring.Transform.LocalScale = new Vector3(scale);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sinkwhirl.Engine.Rendering;
-using Sinkwhirl.Engine.Tests.Support;
 using static Sinkwhirl.Engine.Tests.Rendering.SceneBuilder;
 
 namespace Sinkwhirl.Engine.Tests.Rendering;

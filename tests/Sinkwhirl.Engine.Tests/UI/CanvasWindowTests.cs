@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Storage;
-using Sinkwhirl.Engine.Tests.Support;
 using Sinkwhirl.Engine.UI;
 
 namespace Sinkwhirl.Engine.Tests.UI;

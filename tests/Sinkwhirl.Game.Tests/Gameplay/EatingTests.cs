@@ -7,7 +7,6 @@ using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
 using Sinkwhirl.Engine.Logging;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 using SinkwhirlAsset = Sinkwhirl.Game.Shell.Sinkwhirl;
 
@@ -39,7 +38,7 @@ public sealed class EatingTests
     [Fact]
     public void The_release_trigger_hands_a_prop_to_physics_and_the_eat_trigger_eats_it_once()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var prop = Crate(new Vector3(0f, 0f, 0f));
         int eaten = 0;
         prop.OnEatenCallback = _ => eaten++;
@@ -70,7 +69,7 @@ public sealed class EatingTests
     [InlineData(5)]
     public void Other_layers_neither_release_nor_eat(int layer)
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var prop = Crate(Vector3.Zero);
         Trigger(layer, Vector3.Zero);
         world.Step(2);
@@ -81,7 +80,7 @@ public sealed class EatingTests
     [Fact]
     public void A_triggerable_prop_is_released_but_never_eaten()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var prop = Crate(Vector3.Zero, triggerable: true);
         Trigger(PropBehavior.ReleaseLayer, Vector3.Zero);
         Trigger(PropBehavior.EatLayer, Vector3.Zero);
@@ -93,11 +92,7 @@ public sealed class EatingTests
     /// <summary>Level 1 of the shipped content, in play: six cones to eat (cost 1) and two crates that are no goal (cost 2).</summary>
     private static BootedGame PlayFirstLevel()
     {
-        var game = new BootedGame();
-        game.Step();
-        game.Runtime.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
-        Assert.True(game.Host.StepUntil(() => !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.CanDrag == true, 600), "play begins");
-        return game;
+        return new BootedGame().StartPlay();
     }
 
     [Theory]

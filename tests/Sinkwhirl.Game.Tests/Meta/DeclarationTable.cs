@@ -1,6 +1,5 @@
 using System.Reflection;
 using Sinkwhirl.Game.Foundation;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Meta;
 
@@ -11,7 +10,7 @@ namespace Sinkwhirl.Game.Tests.Meta;
 /// </summary>
 public abstract class DeclarationTable : IDisposable
 {
-    protected GameWorld World { get; } = new();
+    protected HeadlessWorld World { get; } = new();
 
     public virtual void Dispose() => World.Dispose();
 

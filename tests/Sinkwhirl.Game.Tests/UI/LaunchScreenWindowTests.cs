@@ -1,7 +1,6 @@
 using Sinkwhirl.Content;
 using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Storage;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.UI;
 

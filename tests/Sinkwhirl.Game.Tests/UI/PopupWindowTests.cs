@@ -7,7 +7,6 @@ using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.UI;
@@ -146,7 +145,7 @@ public class PopupWindowTests
             }
             else
             {
-                yield return Wait.Until(static () => LevelController.uiPersistent?.joystick.CanDrag == true && !SGame.Sinkwhirl.IsLoading);
+                yield return Wait.Until(FirstLevel.IsPlaying);
                 yield return m_stage();
             }
             Application.Quit();
