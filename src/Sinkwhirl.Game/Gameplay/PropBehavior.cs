@@ -43,7 +43,8 @@ public partial class PropBehavior : Component
 
     /// <summary>
     /// Fills in the rigid body and colliders from the prop's object tree when the template left them out, and holds
-    /// the body still until the hole releases it.
+    /// the body still until the hole releases it. Colliders on child objects need nothing more: the engine hands
+    /// their trigger contacts to the rigid body's object, this one, once each.
     /// </summary>
     public void BindPhysics()
     {
@@ -51,11 +52,6 @@ public partial class PropBehavior : Component
         if (_rigidbody is not null) _rigidbody.IsKinematic = true;
         meshRenderer ??= GetComponent<MeshRenderer>() ?? Owner.GetComponentInChildren<MeshRenderer>();
         if (colliders.Count == 0) Owner.GetComponentsInChildren(colliders, includeInactive: true);
-        foreach (Collider collider in colliders)
-        {
-            if (collider.Owner == Owner || collider.Owner.GetComponent<PropTriggerRelay>() is not null) continue;
-            collider.Owner.AddComponent<PropTriggerRelay>().prop = this;
-        }
     }
 
     public void Init(Prop prop, PropPlacement data, bool automaticCheckingPhysics)
@@ -74,9 +70,7 @@ public partial class PropBehavior : Component
         foreach (Collider collider in colliders) collider.Owner.Layer = Owner.Layer;
     }
 
-    protected override void OnTriggerEnter(Collider other) => OnColliderEnteredTrigger(other);
-
-    internal void OnColliderEnteredTrigger(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         int layer = other.Owner.Layer;
         if (layer == ReleaseLayer) ActivateProp();

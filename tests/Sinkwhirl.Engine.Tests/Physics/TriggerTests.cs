@@ -61,6 +61,28 @@ public class TriggerTests
     }
 
     [Fact]
+    public void A_collider_on_a_child_reports_once_to_its_own_object_and_once_to_the_rigidbody_object()
+    {
+        using var world = new HeadlessWorld();
+        RingFixture.CreateTrigger("eat", Vector3.Zero, radius: 1f, EatLayer);
+        var root = new SceneObject("prop");
+        root.Transform.Position = new Vector3(-4f, 0f, 0f);
+        var body = root.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        var rootLog = root.AddComponent<TriggerLog>();
+        var part = new SceneObject("part");
+        part.Transform.SetParent(root.Transform, worldPositionStays: false);
+        part.AddComponent<BoxCollider>().Size = new Vector3(0.5f);
+        var partLog = part.AddComponent<TriggerLog>();
+        world.Step();
+
+        Cross(world, root, Mover.Kinematic);
+
+        Assert.Equal(["enter:eat", "exit:eat"], rootLog.Events);
+        Assert.Equal(["enter:eat", "exit:eat"], partLog.Events);
+    }
+
+    [Fact]
     public void The_other_collider_tells_its_layer_and_a_disabled_component_hears_nothing()
     {
         using var world = new HeadlessWorld();

@@ -64,6 +64,39 @@ public sealed class EatingTests
         Assert.Equal(1, eaten);
     }
 
+    /// <summary>A crate whose collider sits on a child object, as many catalogue props have it.</summary>
+    private static PropBehavior CrateWithChildCollider(Vector3 position)
+    {
+        var obj = new SceneObject("Crate");
+        obj.Transform.Position = position;
+        obj.AddComponent<Rigidbody>();
+        var part = new SceneObject("Body");
+        part.Transform.SetParent(obj.Transform, worldPositionStays: false);
+        part.AddComponent<BoxCollider>().Size = Vector3.One;
+        var prop = obj.AddComponent<PropBehavior>();
+        prop.BindPhysics();
+        return prop;
+    }
+
+    [Fact]
+    public void A_prop_with_its_collider_on_a_child_is_released_once_like_any_other()
+    {
+        using var world = new HeadlessWorld();
+        var plain = Crate(new Vector3(-3f, 0f, 0f));
+        var child = CrateWithChildCollider(new Vector3(3f, 0f, 0f));
+        world.Step();
+        Assert.Same(child.Colliders[0].Owner, child.Owner.Transform.GetChild(0).Owner);
+
+        Trigger(PropBehavior.ReleaseLayer, new Vector3(-3f, 0f, 0f));
+        Trigger(PropBehavior.ReleaseLayer, new Vector3(3f, 0f, 0f));
+        world.Step(2);
+
+        Assert.True(child.IsActive);
+        // Released twice, the child-collider prop would have been pushed down twice as hard.
+        Assert.Equal(plain.Rigidbody!.Velocity.Y, child.Rigidbody!.Velocity.Y, 3);
+        Assert.True(child.Rigidbody.Velocity.Y < 0f);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(5)]
