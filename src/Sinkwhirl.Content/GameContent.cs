@@ -17,6 +17,9 @@ namespace Sinkwhirl.Content;
 /// </summary>
 public sealed class GameContent
 {
+    /// <summary>The game's name: the window's title, the data folder's name, the title on the launch and loading screens.</summary>
+    public const string Name = "Sinkwhirl";
+
     /// <summary>The scene the game starts in; it holds the objects that live for the whole run.</summary>
     public const string FirstScene = "Boot";
     public const string HomeScene = "Home";

@@ -46,7 +46,7 @@ MediationSdk.LaunchSettings = mediation;
 DataFolderLock dataFolder;
 try
 {
-    dataFolder = DataFolderLock.Acquire(options.DataDirectory ?? DataFolder.Default("Sinkwhirl"));
+    dataFolder = DataFolderLock.Acquire(options.DataDirectory ?? DataFolder.Default(GameContent.Name));
 }
 catch (DataFolderException e)
 {
@@ -65,6 +65,7 @@ Log.Info($"Sinkwhirl starting; data in {dataDirectory}");
 
 var hostOptions = new HostOptions
 {
+    Title = GameContent.Name,
     DataDirectory = dataDirectory,
     Store = new FileKeyValueStore(Path.Combine(dataDirectory, FileKeyValueStore.DefaultFileName)),
     MaxFrames = options.Frames,

@@ -18,6 +18,7 @@ internal static class WindowScene
         File.Delete(path);
         var host = new WindowHost(new HostOptions
         {
+            FixedStep = true,
             Store = new MemoryKeyValueStore(),
             MaxFrames = frames,
             ScreenshotPath = path,

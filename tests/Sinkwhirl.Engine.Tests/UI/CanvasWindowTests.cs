@@ -20,7 +20,7 @@ public class CanvasWindowTests
         string path = Path.Combine(keep ?? Path.GetTempPath(), keep is null ? $"sinkwhirl-ui-{Guid.NewGuid():N}.png" : "ui-panel.png");
         try
         {
-            var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 8, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
+            var host = new WindowHost(new HostOptions { FixedStep = true, Store = new MemoryKeyValueStore(), MaxFrames = 8, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
             Assert.Equal(0, host.Run(runtime =>
             {
                 runtime.Scenes.Register("Boot", static _ => BuildPanel());

@@ -43,7 +43,7 @@ public class AdWindowTests
     {
         string path = Path.Combine(keep ?? Path.GetTempPath(), keep is null ? $"sinkwhirl-{Guid.NewGuid():N}-{name}" : name);
         var content = GameContent.Load();
-        var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 480, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
+        var host = new WindowHost(new HostOptions { FixedStep = true, Store = new MemoryKeyValueStore(), MaxFrames = 480, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
         Assert.Equal(0, host.Run(runtime =>
         {
             MediationSdk.Instance.Settings.LoadDelaySeconds = 0.1f;

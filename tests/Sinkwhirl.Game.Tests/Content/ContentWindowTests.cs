@@ -24,7 +24,7 @@ public class ContentWindowTests
         var props = new List<Prop>();
         try
         {
-            var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 6, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
+            var host = new WindowHost(new HostOptions { FixedStep = true, Store = new MemoryKeyValueStore(), MaxFrames = 6, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
             Assert.Equal(0, host.Run(runtime =>
             {
                 runtime.Scenes.Register("Showcase", scene =>

@@ -17,7 +17,7 @@ public class GameLookWindowTests
         try
         {
             var content = GameContent.Load();
-            var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = frames, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
+            var host = new WindowHost(new HostOptions { FixedStep = true, Store = new MemoryKeyValueStore(), MaxFrames = frames, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
             Assert.Equal(0, host.Run(runtime =>
             {
                 content.RegisterScenes(runtime.Scenes);

@@ -15,7 +15,7 @@ public class LaunchScreenWindowTests
         var content = GameContent.Load();
         try
         {
-            var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 90, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
+            var host = new WindowHost(new HostOptions { FixedStep = true, Store = new MemoryKeyValueStore(), MaxFrames = 90, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
             Assert.Equal(0, host.Run(runtime =>
             {
                 content.RegisterScenes(runtime.Scenes);

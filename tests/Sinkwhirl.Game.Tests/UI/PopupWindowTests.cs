@@ -81,7 +81,7 @@ public class PopupWindowTests
         string? keep = Environment.GetEnvironmentVariable("SINKWHIRL_SCREENSHOT_DIR");
         string path = Path.Combine(keep ?? Path.GetTempPath(), keep is null ? $"sinkwhirl-{name}-{Guid.NewGuid():N}.png" : $"{name}.png");
         var content = GameContent.Load();
-        var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 3000, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
+        var host = new WindowHost(new HostOptions { FixedStep = true, Store = new MemoryKeyValueStore(), MaxFrames = 3000, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
         Assert.Equal(0, host.Run(runtime =>
         {
             content.RegisterScenes(runtime.Scenes);
