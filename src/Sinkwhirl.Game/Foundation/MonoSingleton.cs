@@ -24,6 +24,9 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>
         }
     }
 
+    /// <summary>The instance registered so far, without a search; for tests.</summary>
+    internal static T? Registered => s_state.Value.Instance;
+
     /// <summary>The same as <see cref="instance"/>.</summary>
     public static T? I => instance;
 
