@@ -52,7 +52,7 @@ internal static class HoleTemplates
         component.defaultTransformComponent = root.Transform;
 
         var pitMesh = Primitives.Cylinder(1f, PitDepth, 32, capTop: false).FlipFaces();
-        Part("Pit", root.Transform, pitMesh, new Material(Shader.Unlit, "Pit") { Color = s_pit, RenderQueue = RenderQueue.Pit }, new Vector3(0f, -PitDepth / 2f, 0f));
+        Part("Pit", root.Transform, pitMesh, new Material(Shader.Unlit, "Pit") { Color = s_pit, RenderQueue = GameRenderQueue.Pit }, new Vector3(0f, -PitDepth / 2f, 0f));
         Part("Rim", root.Transform, Primitives.Ring(0.98f, 1.1f, 48), new Material(Shader.Unlit, "Rim") { Color = s_rim }, new Vector3(0f, 0.012f, 0f));
         Part("RimEdge", root.Transform, Primitives.Ring(1.1f, 1.15f, 48), new Material(Shader.Unlit, "Rim edge") { Color = s_rimEdge }, new Vector3(0f, 0.014f, 0f));
 

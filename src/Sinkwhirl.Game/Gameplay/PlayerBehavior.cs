@@ -191,8 +191,8 @@ public sealed partial class PlayerBehavior : Component
         float radius = Transform.LossyScale.X;
         foreach (Material material in m_groundMaterials)
         {
-            material.SetVector(Shader.HoleCentreProperty, centre);
-            material.SetFloat(Shader.HoleRadiusProperty, radius);
+            material.SetVector(GroundShader.HoleCentreProperty, centre);
+            material.SetFloat(GroundShader.HoleRadiusProperty, radius);
         }
     }
 
@@ -208,7 +208,7 @@ public sealed partial class PlayerBehavior : Component
             foreach (MeshRenderer renderer in renderers)
             {
                 Material? material = renderer.Material;
-                if (material is not null && material.Shader == Shader.Ground && !m_groundMaterials.Contains(material)) m_groundMaterials.Add(material);
+                if (material is not null && material.Shader == GroundShader.Shader && !m_groundMaterials.Contains(material)) m_groundMaterials.Add(material);
             }
         }
     }

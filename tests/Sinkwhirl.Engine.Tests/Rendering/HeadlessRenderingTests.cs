@@ -77,14 +77,14 @@ public class HeadlessRenderingTests
     [Fact]
     public void Material_properties_round_trip_and_bad_ones_are_refused()
     {
-        var ground = new Material(Shader.Ground, "Ground");
-        ground.SetVector(Shader.HoleCentreProperty, new Vector2(3f, -4f));
-        ground.SetFloat(Shader.HoleRadiusProperty, 1.5f);
-        ground.SetFloat(Shader.HoleRadiusProperty, 2f);
+        var ground = new Material(SceneBuilder.CircleCut, "Ground");
+        ground.SetVector("cutCentre", new Vector2(3f, -4f));
+        ground.SetFloat("cutRadius", 1.5f);
+        ground.SetFloat("cutRadius", 2f);
 
-        Assert.Equal(new Vector4(3f, -4f, 0f, 0f), ground.GetVector(Shader.HoleCentreProperty));
-        Assert.Equal(2f, ground.GetFloat(Shader.HoleRadiusProperty));
-        Assert.Throws<ArgumentException>(() => ground.SetFloat("holeRadius", float.NaN));
+        Assert.Equal(new Vector4(3f, -4f, 0f, 0f), ground.GetVector("cutCentre"));
+        Assert.Equal(2f, ground.GetFloat("cutRadius"));
+        Assert.Throws<ArgumentException>(() => ground.SetFloat("cutRadius", float.NaN));
         Assert.Contains("'Ground'", Assert.Throws<KeyNotFoundException>(() => ground.GetFloat("missing")).Message);
     }
 

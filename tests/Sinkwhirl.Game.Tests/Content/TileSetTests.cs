@@ -31,8 +31,8 @@ public class TileSetTests
     {
         using var world = new HeadlessWorld();
         var tiles = new TileSet();
-        Assert.Same(Shader.Ground, tiles.GroundMaterial.Shader);
-        Assert.Equal(RenderQueue.Ground, tiles.GroundMaterial.RenderQueue);
+        Assert.Same(GroundShader.Shader, tiles.GroundMaterial.Shader);
+        Assert.Equal(GameRenderQueue.Ground, tiles.GroundMaterial.RenderQueue);
 
         foreach (Template template in tiles.Rules.GetAllPrefab().Append(tiles.SeaTemplate))
         {
