@@ -7,14 +7,12 @@ using Sinkwhirl.Game.Gameplay;
 namespace Sinkwhirl.Content.Scenes;
 
 /// <summary>
-/// The hole: its object with the release trigger (layer 7) at the opening and the eat trigger (layer 11) deep in
-/// the pit, and the graphics template — a dark pit below a rim, the direction arrow, the "Size" label over the
+/// The hole: its object with the release trigger (<see cref="Layers.Release"/>) at the opening and the eat trigger
+/// (<see cref="Layers.Eat"/>) deep in the pit, and the graphics template — a dark pit below a rim, the direction arrow, the "Size" label over the
 /// stage bar, and the level-up sparkle. Everything is built at a radius of one and scales with the stage.
 /// </summary>
 internal static class HoleTemplates
 {
-    public const int ReleaseLayer = 7;
-    public const int EatLayer = 11;
     public const float PitDepth = 4f;
 
     private static readonly Color s_pit = Color.FromHex("#0B0913");
@@ -28,13 +26,13 @@ internal static class HoleTemplates
     public static PlayerBehavior BuildHole()
     {
         var hole = new SceneObject("Hole");
-        var release = new SceneObject("ReleaseTrigger") { Layer = ReleaseLayer };
+        var release = new SceneObject("ReleaseTrigger") { Layer = Layers.Release };
         release.Transform.SetParent(hole.Transform, worldPositionStays: false);
         var releaseShape = release.AddComponent<SphereCollider>();
         releaseShape.Radius = 0.95f;
         releaseShape.IsTrigger = true;
 
-        var eat = new SceneObject("EatTrigger") { Layer = EatLayer };
+        var eat = new SceneObject("EatTrigger") { Layer = Layers.Eat };
         eat.Transform.SetParent(hole.Transform, worldPositionStays: false);
         var eatShape = eat.AddComponent<BoxCollider>();
         eatShape.Size = new Vector3(1.9f, 1.2f, 1.9f);

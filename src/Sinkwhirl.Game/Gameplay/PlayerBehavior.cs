@@ -15,11 +15,10 @@ namespace Sinkwhirl.Game.Gameplay;
 /// </summary>
 public sealed partial class PlayerBehavior : Component
 {
-    /// <summary>The layer mask of the wall test: physics layer 8.</summary>
-    public const int wallLayer = 256;
+    /// <summary>The layer mask of the wall test: the walls' layer alone.</summary>
+    public const int wallLayer = 1 << Layers.Wall;
 
     private const int WallHitCapacity = 24;
-    private const float DefaultAcceleration = 5f;
 
     private static PlayerBehavior? instance;
     private static float baseRadius;
@@ -66,7 +65,7 @@ public sealed partial class PlayerBehavior : Component
 
     public Vector3 Position => Transform.Position;
     public Template? CurrentPlayerComponent => currentPlayerComponent;
-    public float acceleration => Shell.Sinkwhirl.Instance?.acceleration ?? DefaultAcceleration;
+    public float acceleration => Shell.Sinkwhirl.Instance?.acceleration ?? TuningDefaults.Acceleration;
 
     /// <summary>The eased current speed, in world units per second.</summary>
     public float Speed => speed;

@@ -29,7 +29,7 @@ public class PropCatalogueTests
         prop.Transform.Position = new Vector3(3f, 0f, 2f);
         world.Step(30);
 
-        Assert.Equal(PropCatalogue.PropLayer, prop.Layer);
+        Assert.Equal(Layers.Prop, prop.Layer);
         var renderer = prop.GetComponent<MeshRenderer>()!;
         Assert.Same(kind.Mesh, renderer.Mesh);
         Assert.Same(s_catalogue.Material, renderer.Material);
@@ -39,7 +39,7 @@ public class PropCatalogueTests
         prop.GetComponentsInChildren(colliders);
         Assert.NotEmpty(colliders);
         Assert.All(colliders, c => Assert.Same(body, c.AttachedRigidbody));
-        Assert.All(colliders, c => Assert.Equal(PropCatalogue.PropLayer, c.Owner.Layer));
+        Assert.All(colliders, c => Assert.Equal(Layers.Prop, c.Owner.Layer));
         // Kinematic at rest: it stays where it was put, standing on the ground (round things sink in a little).
         Assert.Equal(new Vector3(3f, 0f, 2f), prop.Transform.Position);
         Assert.InRange(kind.Bounds.Min.Y, -0.08f, 0.03f);

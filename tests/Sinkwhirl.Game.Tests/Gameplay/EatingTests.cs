@@ -45,14 +45,14 @@ public sealed class EatingTests
         world.Step();
         Assert.True(prop.Rigidbody!.IsKinematic);
 
-        var release = Trigger(PropBehavior.ReleaseLayer, new Vector3(0f, 0f, 0f));
+        var release = Trigger(Layers.Release, new Vector3(0f, 0f, 0f));
         world.Step();
         Assert.True(prop.IsActive);
         Assert.False(prop.Rigidbody.IsKinematic);
         Assert.False(prop.IsEaten);
 
         EngineObject.Destroy(release);
-        var eat = Trigger(PropBehavior.EatLayer, prop.Transform.Position);
+        var eat = Trigger(Layers.Eat, prop.Transform.Position);
         world.Step();
         Assert.True(prop.IsEaten);
         Assert.False(prop.Owner.ActiveSelf);
@@ -87,8 +87,8 @@ public sealed class EatingTests
         world.Step();
         Assert.Same(child.Colliders[0].Owner, child.Owner.Transform.GetChild(0).Owner);
 
-        Trigger(PropBehavior.ReleaseLayer, new Vector3(-3f, 0f, 0f));
-        Trigger(PropBehavior.ReleaseLayer, new Vector3(3f, 0f, 0f));
+        Trigger(Layers.Release, new Vector3(-3f, 0f, 0f));
+        Trigger(Layers.Release, new Vector3(3f, 0f, 0f));
         world.Step(2);
 
         Assert.True(child.IsActive);
@@ -115,8 +115,8 @@ public sealed class EatingTests
     {
         using var world = new HeadlessWorld();
         var prop = Crate(Vector3.Zero, triggerable: true);
-        Trigger(PropBehavior.ReleaseLayer, Vector3.Zero);
-        Trigger(PropBehavior.EatLayer, Vector3.Zero);
+        Trigger(Layers.Release, Vector3.Zero);
+        Trigger(Layers.Eat, Vector3.Zero);
         world.Step(2);
         Assert.True(prop.IsActive);
         Assert.False(prop.IsEaten);
