@@ -1,5 +1,6 @@
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Storage;
+using Sinkwhirl.Engine.Tests.Support;
 
 namespace Sinkwhirl.Engine.Tests;
 
