@@ -46,6 +46,48 @@ public sealed class Screenshot
         return count == 0 ? (float.NaN, float.NaN, 0) : ((float)(sx / count), (float)(sy / count), count);
     }
 
+    /// <summary>The red, green and blue of a pixel, 0 to 255.</summary>
+    public (int R, int G, int B) Rgb(int x, int y)
+    {
+        var c = m_pixels[x, y];
+        return (c.R, c.G, c.B);
+    }
+
+    /// <summary>How many pixels of the rectangle from (left, top) to (right, bottom), exclusive, every <paramref name="step"/>-th in each direction, pass <paramref name="match"/>.</summary>
+    public int Count(Func<Pixel, bool> match, int left, int top, int right, int bottom, int step = 1)
+    {
+        int count = 0;
+        for (int y = top; y < bottom; y += step)
+            for (int x = left; x < right; x += step)
+                if (match(m_pixels[x, y])) count++;
+        return count;
+    }
+
+    /// <summary>Every <paramref name="step"/>-th pixel in each direction, row by row from the top left.</summary>
+    public IEnumerable<Pixel> Sample(int step)
+    {
+        for (int y = 0; y < Height; y += step)
+            for (int x = 0; x < Width; x += step)
+                yield return m_pixels[x, y];
+    }
+
+    /// <summary>How many pixels of the whole picture, every <paramref name="step"/>-th in each direction, pass <paramref name="match"/>.</summary>
+    public int Count(Func<Pixel, bool> match, int step = 1) => Count(match, 0, 0, Width, Height, step);
+
+    /// <summary>How many pixels of the rectangle lie within <paramref name="tolerance"/> (summed over the channels) of the colour.</summary>
+    public int CountNear((int R, int G, int B) colour, int tolerance, int left, int top, int right, int bottom) =>
+        Count(c => Math.Abs(c.R - colour.R) + Math.Abs(c.G - colour.G) + Math.Abs(c.B - colour.B) <= tolerance, left, top, right, bottom);
+
+    /// <summary>Fails unless the pixel lies within <paramref name="tolerance"/> (summed over the channels) of <paramref name="expected"/>.</summary>
+    public void AssertColour(Sinkwhirl.Engine.Color expected, int x, int y, int tolerance = 24)
+    {
+        var (r, g, b) = Rgb(x, y);
+        int distance = Math.Abs(r - ToByte(expected.R)) + Math.Abs(g - ToByte(expected.G)) + Math.Abs(b - ToByte(expected.B));
+        Assert.True(distance < tolerance, $"pixel ({x}, {y}) of {System.IO.Path.GetFileName(Path)} is ({r}, {g}, {b}), expected {expected}");
+    }
+
+    private static int ToByte(float channel) => Math.Clamp((int)MathF.Round(channel * 255f), 0, 255);
+
     public static bool IsRed(Pixel c) => c.R > 120 && c.G < 80 && c.B < 80;
     public static bool IsBlue(Pixel c) => c.B > 120 && c.R < 80 && c.G < 100;
 

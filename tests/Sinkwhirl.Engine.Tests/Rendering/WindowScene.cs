@@ -1,5 +1,3 @@
-using Raylib_cs;
-using Pixel = Raylib_cs.Color;
 using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Storage;
 
