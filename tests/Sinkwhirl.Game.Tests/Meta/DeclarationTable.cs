@@ -1,4 +1,3 @@
-using System.Reflection;
 using Sinkwhirl.Game.Foundation;
 
 namespace Sinkwhirl.Game.Tests.Meta;
@@ -27,6 +26,5 @@ public abstract class DeclarationTable : IDisposable
 #pragma warning restore xUnit1015
 
     /// <summary>The instance a singleton registered for itself when it woke, not one a lookup would find.</summary>
-    protected static T? Registered<T>() where T : MonoSingleton<T> =>
-        (T?)typeof(MonoSingleton<T>).GetField("s_instance", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null);
+    protected static T? Registered<T>() where T : MonoSingleton<T> => MonoSingleton<T>.Registered;
 }
