@@ -74,7 +74,7 @@ public class RingTests
     [InlineData("over the opening", 0f, true)]
     public void A_kinematic_box_on_the_moving_ring_is_held_by_it_once_released(string _, float x, bool fallsIn)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var ring = RingFixture.CreateRing();
         var box = RingFixture.CreateBox("box", new Vector3(x, 0.5f, 0f), kinematic: true);
         // While both are unsimulated they move together without ever being paired; the box is still awake when released.
@@ -101,7 +101,7 @@ public class RingTests
     [Fact]
     public void Kinematic_boxes_on_the_moving_ring_make_no_broad_phase_pairs_with_it()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var ring = RingFixture.CreateRing();
         for (int i = 0; i < 40; i++) RingFixture.CreateBox($"box {i}", new Vector3(3f + i % 8 * 1.5f, 0.5f, -6f + i / 8 * 1.5f), kinematic: true);
         for (int frame = 1; frame <= 60; frame++)
@@ -120,7 +120,7 @@ public class RingTests
     [Fact]
     public void Growing_the_ring_every_frame_reshapes_it_in_place_without_allocating()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var ring = RingFixture.CreateRing();
         var collider = ring.GetComponent<MeshCollider>()!;
         world.Step();
@@ -153,7 +153,7 @@ public class RingTests
         }
     }
 
-    private static void Grow(SceneObject ring, TestWorld world, float from, float to)
+    private static void Grow(SceneObject ring, HeadlessWorld world, float from, float to)
     {
         for (int frame = 1; frame <= 30; frame++)
         {

@@ -170,7 +170,7 @@ public class TriggerTests
     [Fact]
     public void A_trigger_growing_every_frame_is_placed_again_in_place_and_reaches_what_its_new_size_covers()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var trigger = RingFixture.CreateTrigger("eat", Vector3.Zero, radius: 0.5f, EatLayer);
         var triggerLog = trigger.AddComponent<TriggerLog>();
         var shape = trigger.GetComponent<SphereCollider>()!;
@@ -191,7 +191,7 @@ public class TriggerTests
         Assert.Equal(shapes, shape.Shapes);
     }
 
-    private static void Grow(SceneObject target, TestWorld world, float from, float to)
+    private static void Grow(SceneObject target, HeadlessWorld world, float from, float to)
     {
         for (int frame = 1; frame <= 30; frame++)
         {

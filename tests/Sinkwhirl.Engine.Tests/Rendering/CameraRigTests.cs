@@ -57,7 +57,7 @@ public class CameraRigTests
     [InlineData(5f, 0.5f)]
     public void A_rigs_lens_size_widens_a_perspective_view_in_proportion(float size, float widening)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var rigged = new Rigged();
         rigged.Camera.Projection = CameraProjection.Perspective;
         rigged.Camera.FieldOfView = 30f;

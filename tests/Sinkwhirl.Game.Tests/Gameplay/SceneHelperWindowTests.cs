@@ -4,7 +4,6 @@ using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Game.Gameplay;
-using Sinkwhirl.Game.Tests.Support;
 using Pixel = Raylib_cs.Color;
 
 namespace Sinkwhirl.Game.Tests.Gameplay;

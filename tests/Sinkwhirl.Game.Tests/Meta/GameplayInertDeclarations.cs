@@ -1,13 +1,12 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Gameplay.Inert;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>The inert gameplay declarations.</summary>
 public sealed class GameplayInertDeclarations : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
 
     public void Dispose() => m_world.Dispose();
 

@@ -2,7 +2,6 @@ using System.Reflection;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Foundation;
 using Sinkwhirl.Game.Meta.WeeklyChallengeHost;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.Meta;
@@ -10,7 +9,7 @@ namespace Sinkwhirl.Game.Tests.Meta;
 /// <summary>The weekly challenge's host-side classes: the level notice, the key singleton and the home buttons.</summary>
 public sealed class WeeklyChallengeHostDeclarations : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
 
     public void Dispose() => m_world.Dispose();
 
