@@ -216,7 +216,7 @@ public sealed class SocialDeclarations : IDisposable
     }
 
     private static KestruneSocialAdapter? RegisteredAdapter() =>
-        (KestruneSocialAdapter?)typeof(MonoSingleton<KestruneSocialAdapter>).GetField("s_instance", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null);
+        MonoSingleton<KestruneSocialAdapter>.Registered;
 
     private static Delegate[] Subscribers(Type type, string eventName) =>
         (type.GetField(eventName, BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null) as Delegate)?.GetInvocationList() ?? [];

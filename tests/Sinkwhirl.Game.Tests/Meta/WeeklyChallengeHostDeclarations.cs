@@ -1,4 +1,3 @@
-using System.Reflection;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Foundation;
 using Sinkwhirl.Game.Meta.WeeklyChallengeHost;
@@ -35,7 +34,7 @@ public sealed class WeeklyChallengeHostDeclarations : IDisposable
         var prefs = new SceneObject("WeeklyChallengePlayerPrefs").AddComponent<WeeklyChallengePlayerPrefs>();
         prefs.prefix = "WC_";
 
-        var registered = typeof(MonoSingleton<WeeklyChallengePlayerPrefs>).GetField("s_instance", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null);
+        var registered = MonoSingleton<WeeklyChallengePlayerPrefs>.Registered;
         Assert.Same(prefs, registered);
         Assert.Same(prefs, WeeklyChallengePlayerPrefs.instance);
         Assert.Null(prefs.GetPrefix());
