@@ -33,6 +33,8 @@ public sealed class Screenshot
 
     public Pixel this[int x, int y] => m_pixels[x, y];
 
+    public Pixel At(int x, int y) => m_pixels[x, y];
+
     public Pixel At(System.Numerics.Vector3 screenPoint) => m_pixels[(int)screenPoint.X, (int)screenPoint.Y];
 
     /// <summary>The mean position of the pixels that pass <paramref name="match"/>, and how many there are.</summary>
