@@ -80,7 +80,7 @@ public sealed class InertServiceDeclarations : IDisposable
     {
         var component = new SceneObject(type.Name).AddComponent(type);
         m_world.Step();
-        var registered = type.BaseType!.GetField("s_instance", BindingFlags.NonPublic | BindingFlags.Static)!;
+        var registered = type.BaseType!.GetProperty("Registered", BindingFlags.NonPublic | BindingFlags.Static)!;
         Assert.Null(registered.GetValue(null));
         Assert.Same(component, type.BaseType.GetProperty("instance")!.GetValue(null));
         EngineObject.Destroy(component.Owner);
