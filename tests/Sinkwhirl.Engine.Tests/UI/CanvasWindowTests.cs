@@ -49,7 +49,7 @@ public class CanvasWindowTests
         long drawingBytes = -1;
         long startBytes = 0;
         int frame = 0;
-        var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 12, DataDirectory = Path.GetTempPath() });
+        var host = new WindowHost(new HostOptions { FixedStep = true, Store = new MemoryKeyValueStore(), MaxFrames = 12, DataDirectory = Path.GetTempPath() });
         Assert.Equal(0, host.Run(runtime =>
         {
             runtime.Scenes.Register("Boot", static _ => BuildGrid());
@@ -74,7 +74,7 @@ public class CanvasWindowTests
     public void Text_first_drawn_from_a_stand_in_atlas_gets_its_own_once_the_canvas_is_at_rest()
     {
         var loaded = new bool[2];
-        var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 10, DataDirectory = Path.GetTempPath() });
+        var host = new WindowHost(new HostOptions { FixedStep = true, Store = new MemoryKeyValueStore(), MaxFrames = 10, DataDirectory = Path.GetTempPath() });
         Assert.Equal(0, host.Run(runtime =>
         {
             runtime.Scenes.Register("Boot", static _ =>
