@@ -4,6 +4,7 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Engine.Storage;
+using Sinkwhirl.Game.Gameplay;
 
 namespace Sinkwhirl.Bench;
 
@@ -62,9 +63,9 @@ public static class DrawBenchmark
         cameraObject.Transform.Position = new Vector3(0f, 30f, -22f) * 2f;
         cameraObject.Transform.LookAt(Vector3.Zero);
 
-        var ground = new Material(Shader.Ground, "Ground") { Color = Color.FromHex("#7BC96F"), RenderQueue = RenderQueue.Ground };
-        ground.SetVector(Shader.HoleCentreProperty, Vector2.Zero);
-        ground.SetFloat(Shader.HoleRadiusProperty, 2f);
+        var ground = new Material(GroundShader.Shader, "Ground") { Color = Color.FromHex("#7BC96F"), RenderQueue = GameRenderQueue.Ground };
+        ground.SetVector(GroundShader.HoleCentreProperty, Vector2.Zero);
+        ground.SetFloat(GroundShader.HoleRadiusProperty, 2f);
         Add("Ground", Primitives.Plane(60f, 60f), ground, Vector3.Zero, Vector3.One);
 
         var meshes = new Mesh[kinds];

@@ -7,6 +7,7 @@ using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
+using Sinkwhirl.TestSupport;
 using SinkwhirlAsset = Sinkwhirl.Game.Shell.Sinkwhirl;
 
 namespace Sinkwhirl.Bench;
@@ -41,7 +42,7 @@ public static class HudDrawBenchmark
             int level = levelArgument ?? LevelFrameBenchmark.LargestLevel(content);
             SinkwhirlAsset.LevelNum = level;
             host.Runtime.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
-            if (!host.StepUntil(() => !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.CanDrag == true, 1200))
+            if (!host.StepUntil(FirstLevel.IsPlaying, 1200))
                 throw new InvalidOperationException("The level did not start.");
             host.Step(240);
             var ui = host.Runtime.UI;

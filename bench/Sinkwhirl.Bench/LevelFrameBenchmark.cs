@@ -9,13 +9,14 @@ using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
+using Sinkwhirl.TestSupport;
 using SinkwhirlAsset = Sinkwhirl.Game.Shell.Sinkwhirl;
 
 namespace Sinkwhirl.Bench;
 
 /// <summary>
 /// The headless frame cost of the largest shipped level while the hole eats its way across it, steered through the
-/// joystick toward the nearest prop. Reports the median and worst frame, the bytes allocated per frame, and the
+/// joystick by the tests' steering bot. Reports the median and worst frame, the bytes allocated per frame, and the
 /// physics phase of the same frames (fixed steps and trigger callbacks) as the floor. Not a BenchmarkDotNet run: the
 /// level changes as it is eaten, so every frame is measured once, in order.
 /// </summary>
@@ -34,7 +35,7 @@ public static class LevelFrameBenchmark
         host.Step();
         SinkwhirlAsset.LevelNum = levelNumber;
         host.Runtime.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
-        if (!host.StepUntil(() => !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.CanDrag == true, 1200))
+        if (!host.StepUntil(FirstLevel.IsPlaying, 1200))
             throw new InvalidOperationException("The level did not start.");
 
         var probe = new PhysicsProbe();
@@ -43,8 +44,8 @@ public static class LevelFrameBenchmark
 
         var level = LevelController.LevelBehavior!;
         int props = level.Props.Count;
-        var steer = new Steering(host);
-        for (int i = 0; i < WarmUpFrames; i++) steer.Frame();
+        var steer = new SteeringBot(host);
+        for (int i = 0; i < WarmUpFrames; i++) steer.Steer();
 
         var frameMs = new double[frames];
         var physicsMs = new double[frames];
@@ -99,44 +100,6 @@ public static class LevelFrameBenchmark
         int eaten = 0;
         foreach (var prop in level.Props) if (prop.IsEaten) eaten++;
         return eaten;
-    }
-
-    /// <summary>Holds the pointer down and leans it toward the nearest prop still on the ground.</summary>
-    private sealed class Steering(HeadlessHost host)
-    {
-        private static readonly Vector2 s_anchor = new(270f, 720f);
-        private bool m_pressed;
-
-        public void Frame()
-        {
-            Lean();
-            host.Step();
-        }
-
-        public void Lean()
-        {
-            if (!m_pressed)
-            {
-                host.MovePointer(s_anchor);
-                host.PressPointer(s_anchor);
-                m_pressed = true;
-                return;
-            }
-            var hole = PlayerBehavior.Player;
-            var level = LevelController.LevelBehavior;
-            if (hole is null || level is null) return;
-            Vector3 from = hole.Position;
-            Vector3 target = from;
-            float best = float.MaxValue;
-            foreach (var (_, props) in level.GoalPropData)
-                foreach (var prop in props)
-                {
-                    float distance = Vector3.DistanceSquared(prop.Transform.Position, from);
-                    if (distance < best) (best, target) = (distance, prop.Transform.Position);
-                }
-            var flat = new Vector2(target.X - from.X, from.Z - target.Z);
-            host.MovePointer(flat.LengthSquared() > 1e-6f ? s_anchor + Vector2.Normalize(flat) * 60f : s_anchor);
-        }
     }
 
     /// <summary>Ends the physics timing: it runs right after the physics world in the physics phase.</summary>

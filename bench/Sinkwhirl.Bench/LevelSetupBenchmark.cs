@@ -6,6 +6,7 @@ using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
+using Sinkwhirl.TestSupport;
 using SinkwhirlAsset = Sinkwhirl.Game.Shell.Sinkwhirl;
 
 namespace Sinkwhirl.Bench;
@@ -60,7 +61,7 @@ public static class LevelSetupBenchmark
             clock.Restart();
             host.Step();
             longest = Math.Max(longest, clock.Elapsed.TotalMilliseconds);
-            if (!SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.CanDrag == true)
+            if (FirstLevel.IsPlaying())
                 return (longest, total.Elapsed.TotalMilliseconds, frame + 1);
         }
         throw new InvalidOperationException($"The level of {propCount} props did not load.");

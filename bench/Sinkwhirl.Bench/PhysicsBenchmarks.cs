@@ -7,7 +7,7 @@ using Jitter2.LinearMath;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Physics;
-using Sinkwhirl.Engine.Tests.Physics;
+using Sinkwhirl.TestSupport;
 
 namespace Sinkwhirl.Bench;
 

@@ -9,6 +9,7 @@ using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
+using Sinkwhirl.TestSupport;
 using SinkwhirlAsset = Sinkwhirl.Game.Shell.Sinkwhirl;
 using Material = Sinkwhirl.Engine.Rendering.Material;
 using Mesh = Sinkwhirl.Engine.Rendering.Mesh;
@@ -76,7 +77,7 @@ public static class WindowLevelBenchmark
                     Runtime.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
                     Next(Stage.Loading);
                     break;
-                case Stage.Loading when !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.CanDrag == true:
+                case Stage.Loading when FirstLevel.IsPlaying():
                     Next(Stage.Settling);
                     break;
                 case Stage.Settling when m_frames >= 180:

@@ -7,27 +7,34 @@ using Sinkwhirl.Engine.Localization;
 using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Gameplay;
+using Sinkwhirl.Sdk.Desktop;
 
 namespace Sinkwhirl.Content;
 
 /// <summary>
 /// Everything the game is made of: the settings, the level database and the scenes built from them.
-/// <see cref="Load"/> reads and checks every data file before the game starts, so that a bad one stops the start
-/// with one line naming the file and the field instead of failing inside a scene.
+/// <see cref="Load"/> reads and checks every data file, once, before the game starts, so that a bad one stops the
+/// start with one line naming the file and the field instead of failing inside a scene; nothing else reads them (the
+/// scenes take what they need from here) and no static initializer does.
 /// </summary>
 public sealed class GameContent
 {
+    /// <summary>The game's name: the window's title, the data folder's name, the title on the launch and loading screens.</summary>
+    public const string Name = "Sinkwhirl";
+
     /// <summary>The scene the game starts in; it holds the objects that live for the whole run.</summary>
     public const string FirstScene = "Boot";
     public const string HomeScene = "Home";
     public const string GameScene = "Game";
 
-    private GameContent(GameSettings settings, LevelDatabase levels, PropCatalogue props, HoleSizeUpgrade holeStages, ServiceSettings services, AdSettings ads, LocalizationTable texts)
+    private GameContent(GameSettings settings, LevelDatabase levels, PropCatalogue props, HoleSizeUpgrade holeStages,
+        ServiceSettings services, AdSettings ads, LocalizationTable texts, RemoteConfigServer remoteConfig)
     {
         Texts = texts;
         Settings = settings;
         Services = services;
         Ads = ads;
+        RemoteConfig = remoteConfig;
         Levels = levels;
         Settings.Sinkwhirl.levelDatabase = levels;
         PropCatalogue = props;
@@ -48,7 +55,7 @@ public sealed class GameContent
 
     public LevelDatabase Levels { get; }
 
-    /// <summary>The folder the data files were read from; the services read theirs there too.</summary>
+    /// <summary>The folder the data files were read from.</summary>
     public string DataDirectory { get; private init; } = LevelDatabaseLoader.ShippedDirectory;
 
     /// <summary>The prop kinds, their models and templates.</summary>
@@ -69,10 +76,16 @@ public sealed class GameContent
     /// <summary>The stage tables the level scene's registry holds.</summary>
     public UpgradesDatabase Upgrades { get; }
 
+    /// <summary>The shipped remote-configuration server's values, used when the run chose no other server.</summary>
+    public RemoteConfigServer RemoteConfig { get; }
+
     /// <summary>Which tile shows each combination of land and sea corners.</summary>
     public TilePatternRules TileRules => Tiles.Rules;
 
-    /// <summary>Reads the data files from <paramref name="dataDirectory"/>; a bad file throws <see cref="DataFileException"/>.</summary>
+    /// <summary>
+    /// Reads the data files from <paramref name="dataDirectory"/>; a bad file throws <see cref="DataFileException"/>,
+    /// a bad remote-configuration file <see cref="SdkSettingsException"/>.
+    /// </summary>
     public static GameContent Load(string? dataDirectory = null)
     {
         string directory = dataDirectory ?? LevelDatabaseLoader.ShippedDirectory;
@@ -85,7 +98,8 @@ public sealed class GameContent
         var services = ServiceSettingsLoader.Load(directory);
         var ads = AdSettings.Load(directory);
         var texts = LocalizationLoader.Load(directory);
-        return new GameContent(settings, levels, props, holeStages, services, ads, texts) { DataDirectory = directory };
+        var remoteConfig = RemoteConfigServer.Load(Path.Combine(directory, ServiceSettingsLoader.RemoteConfigFileName));
+        return new GameContent(settings, levels, props, holeStages, services, ads, texts, remoteConfig) { DataDirectory = directory };
     }
 
     public void RegisterScenes(SceneManager scenes)

@@ -24,12 +24,10 @@ if (options.ShowHelp)
 
 GameContent content;
 RemoteConfigServer remoteConfig;
-AdSettings adSettings;
 try
 {
     content = GameContent.Load();
-    adSettings = content.Ads;
-    remoteConfig = RemoteConfigServer.Load(options.RemoteConfigPath ?? ServiceSettingsLoader.ShippedRemoteConfigPath);
+    remoteConfig = options.RemoteConfigPath is { } remoteConfigPath ? RemoteConfigServer.Load(remoteConfigPath) : content.RemoteConfig;
 }
 catch (Exception e) when (e is DataFileException or SdkSettingsException)
 {
@@ -38,7 +36,7 @@ catch (Exception e) when (e is DataFileException or SdkSettingsException)
 }
 
 // The desktop mediation accepts the credentials the ad settings hold, and behaves as --ads asks.
-var mediation = new MediationSettings { AppId = adSettings.AppId, AppKey = adSettings.AppKey };
+var mediation = new MediationSettings { AppId = content.Ads.AppId, AppKey = content.Ads.AppKey };
 if (options.Ads is { } adsMode) MediationSettings.TryApplyMode(mediation, adsMode);
 MediationSdk.LaunchSettings = mediation;
 
@@ -46,7 +44,7 @@ MediationSdk.LaunchSettings = mediation;
 DataFolderLock dataFolder;
 try
 {
-    dataFolder = DataFolderLock.Acquire(options.DataDirectory ?? DataFolder.Default("Sinkwhirl"));
+    dataFolder = DataFolderLock.Acquire(options.DataDirectory ?? DataFolder.Default(GameContent.Name));
 }
 catch (DataFolderException e)
 {
@@ -65,6 +63,7 @@ Log.Info($"Sinkwhirl starting; data in {dataDirectory}");
 
 var hostOptions = new HostOptions
 {
+    Title = GameContent.Name,
     DataDirectory = dataDirectory,
     Store = new FileKeyValueStore(Path.Combine(dataDirectory, FileKeyValueStore.DefaultFileName)),
     MaxFrames = options.Frames,

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Storage;
-using Sinkwhirl.Engine.Tests.Support;
 using Sinkwhirl.Engine.Timing;
 
 namespace Sinkwhirl.Engine.Tests;
@@ -34,7 +33,7 @@ public class HostTests
 
     private static string PlayScript()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var follower = new SceneObject("follower").AddComponent<Follower>();
         for (int frame = 0; frame < 180; frame++)
         {
@@ -79,28 +78,22 @@ public class HostTests
         string path = Path.Combine(Path.GetTempPath(), $"sinkwhirl-shot-{Guid.NewGuid():N}.png");
         try
         {
-            var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 5, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
+            var host = new WindowHost(new HostOptions { FixedStep = true, Title = "Host test", Store = new MemoryKeyValueStore(), MaxFrames = 5, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
+            double realSeconds = -1;
             int exit = host.Run(runtime =>
             {
                 runtime.Scenes.Register("Boot", static _ => { });
                 runtime.Scenes.Load("Boot");
-                runtime.AddSystem(FramePhase.Render, new DiscDrawer());
+                runtime.AddSystem(FramePhase.Render, new DiscDrawer(() => realSeconds = runtime.Clock.UnscaledElapsed));
             });
             Assert.Equal(0, exit);
             Assert.True(File.Exists(path));
+            // Five frames of exactly 1/60 s each, however long they took to draw.
+            Assert.Equal(5.0 / 60.0, realSeconds, 4);
 
-            var image = Raylib_cs.Raylib.LoadImage(path);
-            try
-            {
-                Assert.Equal(540, image.Width);
-                var corner = Raylib_cs.Raylib.GetImageColor(image, 5, 5);
-                var centre = Raylib_cs.Raylib.GetImageColor(image, 270, 480);
-                Assert.NotEqual((corner.R, corner.G, corner.B), (centre.R, centre.G, centre.B));
-            }
-            finally
-            {
-                Raylib_cs.Raylib.UnloadImage(image);
-            }
+            var shot = new Screenshot(path);
+            Assert.Equal(540, shot.Width);
+            Assert.NotEqual(shot[5, 5], shot[270, 480]);
         }
         finally
         {
@@ -120,7 +113,7 @@ public class HostTests
         try
         {
             using var log = new Logging.CaptureLogSink();
-            var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 2, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
+            var host = new WindowHost(new HostOptions { FixedStep = true, Store = new MemoryKeyValueStore(), MaxFrames = 2, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
             int exit = host.Run(runtime =>
             {
                 runtime.Scenes.Register("Boot", static _ => { });
@@ -136,9 +129,13 @@ public class HostTests
         }
     }
 
-    private sealed class DiscDrawer : IFrameSystem
+    private sealed class DiscDrawer(Action afterDrawing) : IFrameSystem
     {
-        public void RunFrame() => Raylib_cs.Raylib.DrawCircle(270, 480, 120, Raylib_cs.Color.DarkBlue);
+        public void RunFrame()
+        {
+            Raylib_cs.Raylib.DrawCircle(270, 480, 120, Raylib_cs.Color.DarkBlue);
+            afterDrawing();
+        }
     }
 
     [Theory]

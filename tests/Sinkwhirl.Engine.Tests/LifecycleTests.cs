@@ -5,7 +5,7 @@ namespace Sinkwhirl.Engine.Tests;
 public class LifecycleTests
 {
     /// <summary>Each case drives a world and a journal; the expected journal marks frames with "|".</summary>
-    public static TheoryData<string, Action<TestWorld, List<string>>, string> Cases => new()
+    public static TheoryData<string, Action<HeadlessWorld, List<string>>, string> Cases => new()
     {
         {
             "added to an active object",
@@ -117,9 +117,9 @@ public class LifecycleTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Hooks_come_in_lifecycle_order(string scenario, Action<TestWorld, List<string>> script, string expected)
+    public void Hooks_come_in_lifecycle_order(string scenario, Action<HeadlessWorld, List<string>> script, string expected)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var journal = Recorder.Ambient = [];
         script(world, journal);
         Assert.True(expected == string.Join(" ", journal), $"{scenario}\nexpected: {expected}\nactual:   {string.Join(" ", journal)}");
@@ -129,7 +129,7 @@ public class LifecycleTests
     public void Pause_and_quit_reach_awake_components_only()
     {
         var journal = Recorder.Ambient = [];
-        using (var world = new TestWorld())
+        using (var world = new HeadlessWorld())
         {
             Add(journal, "awake");
             var sleeper = new SceneObject("asleep");
@@ -148,7 +148,7 @@ public class LifecycleTests
     public void A_throwing_hook_is_logged_and_the_frame_goes_on()
     {
         using var log = new Logging.CaptureLogSink();
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var journal = Recorder.Ambient = [];
         Add(journal, "bad").OnUpdate = _ => throw new InvalidOperationException("boom");
         Add(journal, "good");
@@ -164,7 +164,7 @@ public class LifecycleTests
         return new SceneObject(name).AddComponent<Recorder>();
     }
 
-    private static void Frame(TestWorld world, List<string> journal)
+    private static void Frame(HeadlessWorld world, List<string> journal)
     {
         journal.Add("|");
         world.Step();

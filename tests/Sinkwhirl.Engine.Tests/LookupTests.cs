@@ -1,4 +1,3 @@
-using Sinkwhirl.Engine.Tests.Support;
 
 namespace Sinkwhirl.Engine.Tests;
 
@@ -9,7 +8,7 @@ public class LookupTests
     [Fact]
     public void Children_lookup_skips_inactive_objects_unless_asked()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var root = new SceneObject("root");
         var hidden = new SceneObject("hidden");
         hidden.Transform.SetParent(root.Transform);
@@ -27,7 +26,7 @@ public class LookupTests
     [Fact]
     public void FindFirst_gives_the_first_live_enabled_component_across_scenes()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var first = new SceneObject("first").AddComponent<Marker>();
         var second = new SceneObject("second").AddComponent<Marker>();
         second.Owner.KeepAlive();
@@ -47,7 +46,7 @@ public class LookupTests
     [Fact]
     public void Destroying_a_component_removes_only_it()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var obj = new SceneObject("obj");
         var marker = obj.AddComponent<Marker>();
         EngineObject.Destroy(marker);

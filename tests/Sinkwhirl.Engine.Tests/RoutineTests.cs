@@ -1,6 +1,5 @@
 using System.Collections;
 using Sinkwhirl.Engine.Logging;
-using Sinkwhirl.Engine.Tests.Support;
 using Sinkwhirl.Engine.Timing;
 
 namespace Sinkwhirl.Engine.Tests;
@@ -30,7 +29,7 @@ public class RoutineTests
     [Fact]
     public void First_step_runs_at_once_and_a_frame_wait_resumes_next_frame()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         world.Step(); // frame 1
         var host = NewHost();
         host.StartRoutine(Record(host, "r", null, repeats: 2));
@@ -42,7 +41,7 @@ public class RoutineTests
     [Fact]
     public void Scaled_waits_stall_at_time_scale_zero_while_real_waits_go_on()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var host = NewHost();
         Time.TimeScale = 0f;
         var scaled = host.StartRoutine(Record(host, "scaled", Wait.Seconds(0.5f)));
@@ -59,7 +58,7 @@ public class RoutineTests
     [Fact]
     public void Nested_routines_resume_their_parent_and_conditions_are_checked_each_frame()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var host = NewHost();
         bool gate = false;
         IEnumerator Outer()
@@ -82,7 +81,7 @@ public class RoutineTests
     [Fact]
     public void End_of_frame_waits_resume_after_the_frame_and_before_destroys()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var host = NewHost();
         IEnumerator AtEnd()
         {
@@ -98,7 +97,7 @@ public class RoutineTests
     [Fact]
     public void Routines_stop_with_their_object()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var host = NewHost();
         var running = host.StartRoutine(Record(host, "r", null, repeats: 100));
         world.Step();
@@ -118,7 +117,7 @@ public class RoutineTests
     public void A_failing_nested_routine_ends_the_nest_and_is_logged_once()
     {
         using var log = new CaptureLogSink();
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var host = NewHost();
         IEnumerator Failing()
         {
@@ -141,7 +140,7 @@ public class RoutineTests
     public void Delayed_calls_run_by_name_after_scaled_time_and_can_be_cancelled()
     {
         using var log = new CaptureLogSink();
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var host = NewHost();
         host.Invoke(nameof(Host.Ping), 0.1f);
         Assert.True(host.IsInvoking(nameof(Host.Ping)));

@@ -20,7 +20,7 @@ public class SceneTests
     public void Single_load_replaces_scenes_but_keeps_what_is_kept_alive()
     {
         var journal = Recorder.Ambient = [];
-        using var world = new TestWorld(register: RegisterLevelScenes);
+        using var world = new HeadlessWorld(register: RegisterLevelScenes);
         var keeper = new SceneObject("keeper");
         keeper.AddComponent<Recorder>();
         var keptChild = new SceneObject("kept-child");
@@ -46,7 +46,7 @@ public class SceneTests
     [Fact]
     public void Additive_load_and_unload_report_progress_and_events()
     {
-        using var world = new TestWorld(register: RegisterLevelScenes);
+        using var world = new HeadlessWorld(register: RegisterLevelScenes);
         var events = new List<string>();
         world.Scenes.SceneLoaded += (s, mode) => events.Add($"loaded {s.Name} {mode}");
         world.Scenes.SceneUnloaded += s => events.Add($"unloaded {s.Name}");
@@ -78,7 +78,7 @@ public class SceneTests
     [Fact]
     public void Activation_waits_at_ninety_percent_until_allowed()
     {
-        using var world = new TestWorld(register: RegisterLevelScenes);
+        using var world = new HeadlessWorld(register: RegisterLevelScenes);
         var load = world.Scenes.LoadAsync("Game", LoadMode.Additive);
         load.AllowActivation = false;
         world.Step(10);
@@ -96,7 +96,7 @@ public class SceneTests
     public void Objects_built_by_a_scene_wake_before_the_loaded_event_and_start_that_frame()
     {
         var journal = Recorder.Ambient = [];
-        using var world = new TestWorld(register: RegisterLevelScenes);
+        using var world = new HeadlessWorld(register: RegisterLevelScenes);
         world.Scenes.SceneLoaded += (s, _) => journal.Add($"loaded {s.Name}");
         var load = world.Scenes.LoadAsync("Home", LoadMode.Additive);
         while (!load.IsDone) world.Step();
@@ -107,7 +107,7 @@ public class SceneTests
     public void Unknown_scene_is_logged_and_never_finishes()
     {
         using var log = new CaptureLogSink();
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var load = world.Scenes.LoadAsync("Nowhere");
         world.Step(5);
         Assert.False(load.IsDone);

@@ -180,7 +180,7 @@ public sealed class StoreTests : IDisposable
         using var log = new CaptureLogSink();
 
         using (Log.AddSink(logFile))
-        using (var world = new TestWorld(store))
+        using (var world = new HeadlessWorld(store))
         {
             disk.Full = true;
             int before = disk.CountOf("create");
@@ -250,7 +250,7 @@ public sealed class StoreTests : IDisposable
     public void The_runtime_writes_once_a_frame_and_on_pause()
     {
         var store = new MemoryKeyValueStore();
-        using var world = new TestWorld(store);
+        using var world = new HeadlessWorld(store);
         store.SetInt("a", 1);
         store.SetInt("a", 2);
         store.SetInt("b", 3);

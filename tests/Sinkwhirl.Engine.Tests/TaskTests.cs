@@ -1,6 +1,5 @@
 using Sinkwhirl.Engine.Async;
 using Sinkwhirl.Engine.Logging;
-using Sinkwhirl.Engine.Tests.Support;
 using Sinkwhirl.Engine.Timing;
 
 namespace Sinkwhirl.Engine.Tests;
@@ -10,7 +9,7 @@ public class TaskTests
     [Fact]
     public void A_continuation_after_background_work_runs_on_the_main_thread_in_the_next_frame()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         int mainThread = Environment.CurrentManagedThreadId;
         var seen = new List<(int Thread, int Frame)>();
         async Task Work()
@@ -30,7 +29,7 @@ public class TaskTests
     [Fact]
     public void Next_frame_and_delays_resume_in_the_frames_they_are_due()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var log = new List<string>();
         async Task Chain()
         {
@@ -50,7 +49,7 @@ public class TaskTests
     [Fact]
     public async Task WhenAll_completes_after_the_last_task_on_the_main_thread()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         int mainThread = Environment.CurrentManagedThreadId;
         var all = Tasks.WhenAll(Tasks.Delay(0.1f), Tasks.NextFrame());
         int resumedOn = -1;
@@ -71,7 +70,7 @@ public class TaskTests
     public void A_failed_background_task_that_nobody_watched_is_still_reported_on_the_main_thread()
     {
         using var log = new CaptureLogSink();
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var reports = new List<(string Message, int Thread)>();
         Action<Exception> onFailure = e => reports.Add((e.Message, Environment.CurrentManagedThreadId));
         Tasks.UnobservedFailure += onFailure;
@@ -102,7 +101,7 @@ public class TaskTests
     public void A_failing_forgotten_task_is_reported_once()
     {
         using var log = new CaptureLogSink();
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var reports = new List<Exception>();
         Action<Exception> onFailure = reports.Add;
         Tasks.UnobservedFailure += onFailure;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sinkwhirl.Engine.Tests.Support;
 
 namespace Sinkwhirl.Engine.Tests;
 
@@ -8,7 +7,7 @@ public class TransformTests
     [Fact]
     public void World_pose_follows_the_parent_chain()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var parent = new SceneObject("parent").Transform;
         parent.LocalPosition = new Vector3(10, 0, 0);
         parent.LocalEulerAngles = new Vector3(0, 90, 0);
@@ -26,7 +25,7 @@ public class TransformTests
     [Fact]
     public void Reparenting_keeps_the_world_pose_when_asked()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var a = new SceneObject("a").Transform;
         a.Position = new Vector3(1, 2, 3);
         a.EulerAngles = new Vector3(0, 45, 0);

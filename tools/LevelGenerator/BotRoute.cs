@@ -7,9 +7,6 @@ namespace Sinkwhirl.LevelGenerator;
 /// </summary>
 public static class BotRoute
 {
-    // The hole's top speed at each stage, as the stage table gives it.
-    private static readonly float[] s_speeds = [6f, 6.4f, 6.8f, 7.2f, 7.6f, 8f, 8.4f, 8.8f];
-
     // Measured against the playthrough bot: the way to a prop, a moment for each prop aimed at (slowing down,
     // tipping in), and a good while longer for a long prop such as a vehicle, which must be lined up to drop in.
     private const float TravelFactor = 0.65f;
@@ -18,7 +15,7 @@ public static class BotRoute
     private const float LongHalfLength = 1.5f;
 
     /// <summary>The seconds the route takes, or infinity when the goals cannot all be reached.</summary>
-    public static float Seconds(IReadOnlyList<Placement> placements, IReadOnlyList<string> goals, (float X, float Z) spawn)
+    public static float Seconds(HoleGrowth growth, IReadOnlyList<Placement> placements, IReadOnlyList<string> goals, (float X, float Z) spawn)
     {
         var left = new Dictionary<string, int>(StringComparer.Ordinal);
         foreach (string goal in goals) left[goal] = placements.Count(p => p.Prop.Id == goal);
@@ -33,7 +30,7 @@ public static class BotRoute
             for (int i = 0; i < remaining.Count; i++)
             {
                 Placement p = remaining[i];
-                bool fits = HoleGrowth.Fits(p.Prop.FootprintRadius, HoleGrowth.Radii[stage]);
+                bool fits = HoleGrowth.Fits(p.Prop.FootprintRadius, growth.Radii[stage]);
                 if (!fits) continue;
                 int rank = left.TryGetValue(p.Prop.Id, out int count) && count > 0 ? 0 : 1;
                 float distance = MathF.Sqrt((p.X - x) * (p.X - x) + (p.Z - z) * (p.Z - z));
@@ -43,7 +40,7 @@ public static class BotRoute
             Placement target = remaining[best];
             remaining.RemoveAt(best);
             // Whatever fits and lies under the hole's way there drops in on the way.
-            float radius = HoleGrowth.Radii[stage];
+            float radius = growth.Radii[stage];
             for (int i = remaining.Count - 1; i >= 0; i--)
             {
                 Placement p = remaining[i];
@@ -52,12 +49,12 @@ public static class BotRoute
                 if (left.TryGetValue(p.Prop.Id, out int passedLeft)) left[p.Prop.Id] = passedLeft - 1;
                 collected += p.Prop.Cost;
             }
-            seconds += TravelFactor * bestDistance / s_speeds[stage] + SecondsPerProp;
+            seconds += TravelFactor * bestDistance / growth.Speeds[stage] + SecondsPerProp;
             if (IsLong(target.Prop)) seconds += SecondsPerLongProp;
             (x, z) = (target.X, target.Z);
             if (left.TryGetValue(target.Prop.Id, out int goalLeft)) left[target.Prop.Id] = goalLeft - 1;
             collected += target.Prop.Cost;
-            while (stage + 1 < HoleGrowth.Radii.Length && HoleGrowth.RadiusAt(collected) > HoleGrowth.Radii[stage]) stage++;
+            while (stage + 1 < growth.Radii.Count && growth.RadiusAt(collected) > growth.Radii[stage]) stage++;
         }
         return seconds;
     }

@@ -35,14 +35,18 @@ public sealed class LevelSetGenerator
 
     private readonly Dictionary<string, PropSpec> m_props;
 
-    public LevelSetGenerator(IEnumerable<PropSpec> props)
+    public LevelSetGenerator(IEnumerable<PropSpec> props, HoleGrowth growth)
     {
+        Growth = growth ?? throw new ArgumentNullException(nameof(growth));
         m_props = props.ToDictionary(p => p.Id, StringComparer.Ordinal);
         foreach ((string id, _) in s_unlocks)
         {
             if (!m_props.ContainsKey(id)) throw new ArgumentException($"The level generator needs the prop '{id}' in the catalogue.", nameof(props));
         }
     }
+
+    /// <summary>The hole's stages the levels are designed for.</summary>
+    public HoleGrowth Growth { get; }
 
     public IReadOnlyList<LevelPlan> Generate(int seed = DefaultSeed, int levelCount = DefaultLevelCount)
     {
@@ -56,9 +60,9 @@ public sealed class LevelSetGenerator
     public string GenerateJson(int seed = DefaultSeed, int levelCount = DefaultLevelCount) => LevelJsonWriter.Write(Generate(seed, levelCount));
 
     /// <summary>The hole radius reached when a share of the level's props is eaten, smallest first, as the hole grows.</summary>
-    public static float ReachableRadius(IReadOnlyList<Placement> placements, float share = CollectedShare)
+    public float ReachableRadius(IReadOnlyList<Placement> placements, float share = CollectedShare)
     {
-        float radius = HoleGrowth.Radii[0];
+        float radius = Growth.Radii[0];
         while (true)
         {
             float collected = 0f;
@@ -66,7 +70,7 @@ public sealed class LevelSetGenerator
             {
                 if (HoleGrowth.Fits(placement.Prop.FootprintRadius, radius)) collected += placement.Prop.Cost;
             }
-            float next = HoleGrowth.RadiusAt(collected * share);
+            float next = Growth.RadiusAt(collected * share);
             if (next <= radius) return radius;
             radius = next;
         }
@@ -97,7 +101,7 @@ public sealed class LevelSetGenerator
         frontRow.RemoveAll(kind => !placements.Any(p => p.Prop == kind));
         used.RemoveAll(kind => !placements.Any(p => p.Prop == kind));
         string[] goals = ChooseGoals(random, n, difficulty, placements, frontRow, used);
-        float route = BotRoute.Seconds(placements, goals, SpawnPoint(placements));
+        float route = BotRoute.Seconds(Growth, placements, goals, SpawnPoint(placements));
         if (!float.IsFinite(route)) throw new InvalidOperationException($"Level {n + 1}: the hole cannot reach every goal.");
         // The share of the clock a quick player uses rises across the set; the first two levels are easier.
         float share = n < 2 ? 0.17f : 0.19f + 0.12f * difficulty;
@@ -113,15 +117,15 @@ public sealed class LevelSetGenerator
     }
 
     /// <summary>True when the hole at its spawn point could swallow or touch the prop before the player moves.</summary>
-    public static bool InReachOfSpawn(Placement placement, (float X, float Z) spawn)
+    public bool InReachOfSpawn(Placement placement, (float X, float Z) spawn)
     {
         float dx = placement.X - spawn.X, dz = placement.Z - spawn.Z;
-        float reach = HoleGrowth.Radii[0] + SpawnClearance + placement.Prop.FootprintRadius;
+        float reach = Growth.Radii[0] + SpawnClearance + placement.Prop.FootprintRadius;
         return dx * dx + dz * dz < reach * reach;
     }
 
     // Drops every prop within reach of the hole's spawn point; the spawn point moves back as front props go, so repeat.
-    private static void ClearSpawn(List<Placement> placements)
+    private void ClearSpawn(List<Placement> placements)
     {
         while (placements.Count > 0)
         {
@@ -228,7 +232,7 @@ public sealed class LevelSetGenerator
         }
     }
 
-    private static string[] ChooseGoals(Random random, int n, float difficulty, List<Placement> placements, List<PropSpec> frontRow, List<PropSpec> used)
+    private string[] ChooseGoals(Random random, int n, float difficulty, List<Placement> placements, List<PropSpec> frontRow, List<PropSpec> used)
     {
         int count = n < 2 ? 1 : n < 10 ? 2 : n < 20 ? 3 : 4;
         // How many props the goals may ask for in all, so the clock stays fair.

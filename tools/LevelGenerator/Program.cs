@@ -8,7 +8,7 @@ if (args.Length is < 1 or > 2 || (args.Length == 2 && !int.TryParse(args[1], out
 }
 int seed = args.Length == 2 ? int.Parse(args[1]) : LevelSetGenerator.DefaultSeed;
 
-var generator = new LevelSetGenerator(PropSpecs.FromShippedCatalogue());
+var generator = new LevelSetGenerator(PropSpecs.FromShippedCatalogue(), HoleGrowth.FromShippedStages());
 string json = generator.GenerateJson(seed);
 File.WriteAllText(args[0], json);
 Console.WriteLine($"Wrote {LevelSetGenerator.DefaultLevelCount} levels (seed {seed}) to {Path.GetFullPath(args[0])}");

@@ -30,9 +30,6 @@ public sealed class AdSettings
     public string AppId { get; }
     public string AppKey { get; }
 
-    /// <summary>The shipped settings file.</summary>
-    public static AdSettings Shipped { get; } = Load(LevelDatabaseLoader.ShippedDirectory);
-
     public static AdSettings Load(string directory) => Parse(DataFile.Read(directory, FileName));
 
     public static AdSettings Parse(string json)

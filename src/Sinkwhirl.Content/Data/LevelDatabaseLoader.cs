@@ -25,6 +25,15 @@ public static class LevelDatabaseLoader
         return Parse(levels, props, templates);
     }
 
+    /// <summary>Reads only the prop catalogue, "props.json", from <paramref name="directory"/>; the level generator's view of the props.</summary>
+    public static Prop[] LoadCatalogue(string directory, PropTemplateRegistry templates)
+    {
+        ArgumentNullException.ThrowIfNull(directory);
+        ArgumentNullException.ThrowIfNull(templates);
+        using JsonDocument props = DataFile.Parse(DataFile.Read(directory, PropsFileName), PropsFileName);
+        return PropCatalogueFile.Read(JsonField.Root(PropsFileName, props.RootElement), templates);
+    }
+
     /// <summary>Builds the database from the text of the two files.</summary>
     public static LevelDatabase Parse(string levelsJson, string propsJson, PropTemplateRegistry templates)
     {

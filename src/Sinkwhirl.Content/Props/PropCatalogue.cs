@@ -2,6 +2,7 @@ using Sinkwhirl.Content.Data;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Physics;
 using Sinkwhirl.Engine.Rendering;
+using Sinkwhirl.Game.Gameplay;
 
 namespace Sinkwhirl.Content.Props;
 
@@ -12,9 +13,6 @@ namespace Sinkwhirl.Content.Props;
 /// </summary>
 public sealed class PropCatalogue
 {
-    /// <summary>The physics layer of every prop.</summary>
-    public const int PropLayer = 9;
-
     private readonly PropKind[] m_kinds;
     private readonly Dictionary<string, PropKind> m_byTemplate = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Template> m_templates = new(StringComparer.Ordinal);
@@ -67,7 +65,7 @@ public sealed class PropCatalogue
 
     private void Build(SceneObject root, PropKind kind)
     {
-        root.Layer = PropLayer;
+        root.Layer = Layers.Prop;
         var renderer = root.AddComponent<MeshRenderer>();
         renderer.Mesh = kind.Mesh;
         renderer.Material = Material;

@@ -19,9 +19,6 @@ public static class PropIcons
     /// <summary>The edge of one icon in pixels.</summary>
     public const int IconSize = 128;
 
-    /// <summary>A free layer that only the icon camera looks at while it bakes.</summary>
-    private const int BakeLayer = 30;
-
     // Seen from the front, above and a little to the right, so both the top and the sides of a model show.
     private static readonly Vector3 s_viewDirection = Vector3.Normalize(new Vector3(0.55f, 0.75f, -1f));
 
@@ -58,9 +55,9 @@ public static class PropIcons
         var camera = cameraObject.AddComponent<Camera>();
         camera.Projection = CameraProjection.Orthographic;
         camera.ClearColor = Color.Clear;
-        camera.CullingMask = 1 << BakeLayer;
+        camera.CullingMask = 1 << Layers.IconBake;
         camera.TargetTexture = target;
-        var model = new SceneObject("PropIconModel") { Layer = BakeLayer };
+        var model = new SceneObject("PropIconModel") { Layer = Layers.IconBake };
         var renderer = model.AddComponent<MeshRenderer>();
         renderer.Material = catalogue.Material;
         try

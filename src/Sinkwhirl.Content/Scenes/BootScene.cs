@@ -22,7 +22,7 @@ internal static class BootScene
         AdObjects.Build(content.Ads.Apply(content.Services.ThirdPart));
         new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();
         new SceneObject("InitializeVeltroServices").AddComponent<InitializeVeltroServices>();
-        root.ObjsDontDestroy = ServiceObjects.Build(content.Services, content.DataDirectory);
+        root.ObjsDontDestroy = ServiceObjects.Build(content.Services, content.RemoteConfig);
         LaunchScreenLayout.Build();
 
         var icons = new SceneObject("PropIconBaker").AddComponent<PropIconBaker>();

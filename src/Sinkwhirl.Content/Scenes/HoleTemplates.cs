@@ -7,14 +7,12 @@ using Sinkwhirl.Game.Gameplay;
 namespace Sinkwhirl.Content.Scenes;
 
 /// <summary>
-/// The hole: its object with the release trigger (layer 7) at the opening and the eat trigger (layer 11) deep in
-/// the pit, and the graphics template — a dark pit below a rim, the direction arrow, the "Size" label over the
+/// The hole: its object with the release trigger (<see cref="Layers.Release"/>) at the opening and the eat trigger
+/// (<see cref="Layers.Eat"/>) deep in the pit, and the graphics template — a dark pit below a rim, the direction arrow, the "Size" label over the
 /// stage bar, and the level-up sparkle. Everything is built at a radius of one and scales with the stage.
 /// </summary>
 internal static class HoleTemplates
 {
-    public const int ReleaseLayer = 7;
-    public const int EatLayer = 11;
     public const float PitDepth = 4f;
 
     private static readonly Color s_pit = Color.FromHex("#0B0913");
@@ -28,13 +26,13 @@ internal static class HoleTemplates
     public static PlayerBehavior BuildHole()
     {
         var hole = new SceneObject("Hole");
-        var release = new SceneObject("ReleaseTrigger") { Layer = ReleaseLayer };
+        var release = new SceneObject("ReleaseTrigger") { Layer = Layers.Release };
         release.Transform.SetParent(hole.Transform, worldPositionStays: false);
         var releaseShape = release.AddComponent<SphereCollider>();
         releaseShape.Radius = 0.95f;
         releaseShape.IsTrigger = true;
 
-        var eat = new SceneObject("EatTrigger") { Layer = EatLayer };
+        var eat = new SceneObject("EatTrigger") { Layer = Layers.Eat };
         eat.Transform.SetParent(hole.Transform, worldPositionStays: false);
         var eatShape = eat.AddComponent<BoxCollider>();
         eatShape.Size = new Vector3(1.9f, 1.2f, 1.9f);
@@ -52,7 +50,7 @@ internal static class HoleTemplates
         component.defaultTransformComponent = root.Transform;
 
         var pitMesh = Primitives.Cylinder(1f, PitDepth, 32, capTop: false).FlipFaces();
-        Part("Pit", root.Transform, pitMesh, new Material(Shader.Unlit, "Pit") { Color = s_pit, RenderQueue = RenderQueue.Pit }, new Vector3(0f, -PitDepth / 2f, 0f));
+        Part("Pit", root.Transform, pitMesh, new Material(Shader.Unlit, "Pit") { Color = s_pit, RenderQueue = GameRenderQueue.Pit }, new Vector3(0f, -PitDepth / 2f, 0f));
         Part("Rim", root.Transform, Primitives.Ring(0.98f, 1.1f, 48), new Material(Shader.Unlit, "Rim") { Color = s_rim }, new Vector3(0f, 0.012f, 0f));
         Part("RimEdge", root.Transform, Primitives.Ring(1.1f, 1.15f, 48), new Material(Shader.Unlit, "Rim edge") { Color = s_rimEdge }, new Vector3(0f, 0.014f, 0f));
 

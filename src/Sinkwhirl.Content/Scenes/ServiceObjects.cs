@@ -17,9 +17,9 @@ internal static class ServiceObjects
 {
     private static readonly Template s_effectSource = new("SfxSource", static obj => obj.AddComponent<AudioSource>());
 
-    public static SceneObject[] Build(ServiceSettings settings, string dataDirectory)
+    public static SceneObject[] Build(ServiceSettings settings, RemoteConfigServer shippedServer)
     {
-        if (!DesktopSdk.HasServer) DesktopSdk.Use(RemoteConfigServer.Load(Path.Combine(dataDirectory, ServiceSettingsLoader.RemoteConfigFileName)));
+        if (!DesktopSdk.HasServer) DesktopSdk.Use(shippedServer);
         settings.ThirdPart.Init();
 
         new SceneObject("FirebaseWrapper").AddComponent<FirebaseWrapper>();

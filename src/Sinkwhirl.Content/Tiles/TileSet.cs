@@ -8,7 +8,7 @@ namespace Sinkwhirl.Content.Tiles;
 /// <summary>
 /// The ground of every level: the sixteen tile patterns by their corners, the sea around the island and the one
 /// material everything on the ground is drawn with. That material uses the ground shader, so the game cuts the hole
-/// out of the whole ground by setting <see cref="Shader.HoleCentreProperty"/> and <see cref="Shader.HoleRadiusProperty"/>
+/// out of the whole ground by setting <see cref="GroundShader.HoleCentreProperty"/> and <see cref="GroundShader.HoleRadiusProperty"/>
 /// on <see cref="GroundMaterial"/> alone. Tiles carry their colours on their vertices and have no colliders: the
 /// ring collider under the hole holds the props up.
 /// </summary>
@@ -26,9 +26,9 @@ public sealed class TileSet
     {
         if (!(cellSize > 0f) || !float.IsFinite(cellSize)) throw new ArgumentOutOfRangeException(nameof(cellSize), cellSize, "The tile cell size must be above zero.");
         CellSize = cellSize;
-        GroundMaterial = new Material(Shader.Ground, "Ground") { RenderQueue = RenderQueue.Ground };
-        GroundMaterial.SetVector(Shader.HoleCentreProperty, Vector2.Zero);
-        GroundMaterial.SetFloat(Shader.HoleRadiusProperty, 0f);
+        GroundMaterial = new Material(GroundShader.Shader, "Ground") { RenderQueue = GameRenderQueue.Ground };
+        GroundMaterial.SetVector(GroundShader.HoleCentreProperty, Vector2.Zero);
+        GroundMaterial.SetFloat(GroundShader.HoleRadiusProperty, 0f);
 
         var patterns = new List<TilePattern>(16);
         foreach (TileType topLeft in s_cornerTypes)

@@ -31,7 +31,7 @@ public static class LaunchScreenLayout
         var canvas = ScreenArt.Canvas(root, SortOrder);
         ScreenArt.Backdrop(canvas);
         Scenery(canvas);
-        ScreenArt.Title(canvas, "Sinkwhirl", new Vector2(0, 250), 96);
+        ScreenArt.Title(canvas, GameContent.Name, new Vector2(0, 250), 96);
         var tagline = ScreenArt.Empty("Tagline", canvas, new Vector2(0, 168), new Vector2(480, 40));
         ScreenArt.Text("Text", tagline, "Swallow the whole island!", 28, ScreenArt.Ink, UIFont.DefaultBold);
 

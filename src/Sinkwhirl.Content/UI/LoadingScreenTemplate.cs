@@ -23,7 +23,7 @@ public static class LoadingScreenTemplate
         ScreenArt.Backdrop(canvas);
         ScreenArt.Cloud(canvas, "CloudLeft", new Vector2(-170, 330), 70, 0.9f);
         ScreenArt.Cloud(canvas, "CloudRight", new Vector2(190, 150), 50, 0.75f);
-        ScreenArt.Title(canvas, "Sinkwhirl", new Vector2(0, 230), 80);
+        ScreenArt.Title(canvas, GameContent.Name, new Vector2(0, 230), 80);
         ScreenArt.Shape("Ripple", canvas, new Vector2(0, -66), new Vector2(300, 120), Color.White.WithAlpha(0.25f), ImageShape.Circle);
         ScreenArt.Shape("Ring", canvas, new Vector2(0, -62), new Vector2(240, 96), Color.FromHex("#8BEBEB").WithAlpha(0.7f), ImageShape.Circle);
         ScreenArt.Hole(canvas, new Vector2(0, -58), 180);

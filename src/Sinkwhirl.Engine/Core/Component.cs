@@ -21,7 +21,8 @@ namespace Sinkwhirl.Engine;
 /// </list>
 /// <see cref="OnApplicationPause"/> and <see cref="OnApplicationQuit"/> reach every awake component.
 /// <see cref="OnTriggerEnter"/> and <see cref="OnTriggerExit"/> reach the active, enabled components of both objects
-/// of a trigger pair after the physics step that found it start or stop overlapping.
+/// of a trigger pair after the physics step that found it start or stop overlapping, and, for a collider on a child
+/// of a <see cref="Rigidbody"/>'s object, the components of that object too: once each, so no relay is needed.
 /// <see cref="OnBecameVisible"/> and <see cref="OnBecameInvisible"/> reach the enabled components on an object with a
 /// <see cref="Rendering.MeshRenderer"/> when its bounds come into the view of some camera or leave the view of all.
 /// An exception thrown by a hook is logged and the frame goes on.

@@ -2,7 +2,7 @@ namespace Sinkwhirl.Engine;
 
 /// <summary>
 /// Base of everything that lives in a scene and can be destroyed: scene objects and their components.
-/// A destroyed object stays reachable through old references; <see cref="IsAlive"/> tells whether it is
+/// A destroyed object stays reachable through old references; <see cref="EngineObjectExtensions.IsAlive"/> tells whether it is
 /// still part of the game.
 /// </summary>
 public abstract class EngineObject

@@ -18,6 +18,8 @@ namespace Sinkwhirl.Engine;
 /// One running game: its clock, input, scenes, component lifecycle, routines, delayed calls, task context and
 /// store, and the frame that ties them together. A host creates it, feeds it frames and disposes it. One
 /// runtime runs at a time; it is what the static facades (<see cref="Time"/>, <see cref="Input"/>, ...) read.
+/// State that must be fresh for every run lives in it too, through <see cref="RunLocal{T}"/>: a new runtime starts
+/// clean by construction.
 /// </summary>
 public sealed class EngineRuntime : IDisposable
 {
@@ -56,6 +58,7 @@ public sealed class EngineRuntime : IDisposable
         UI = new UISystem(this);
         AddSystem(FramePhase.Input, UI.Events);
 
+        RunLocalStore.ForgetOutsideRun();
         s_current = this;
         m_previousContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(TaskContext);
@@ -66,6 +69,9 @@ public sealed class EngineRuntime : IDisposable
     public static EngineRuntime Current => s_current ?? throw new InvalidOperationException("No engine runtime is running.");
 
     public static bool IsRunning => s_current is not null;
+
+    /// <summary>The running game's runtime, or null between runs.</summary>
+    internal static EngineRuntime? CurrentOrNull => s_current;
 
     public GameClock Clock { get; }
     public InputState Input { get; }
@@ -79,6 +85,9 @@ public sealed class EngineRuntime : IDisposable
     public LocalizationService Localization { get; } = new();
     public AudioSystem Audio { get; }
     public UISystem UI { get; }
+
+    /// <summary>The values of this run's <see cref="RunLocal{T}"/> fields.</summary>
+    internal RunLocalStore RunLocals { get; } = new();
 
     internal Lifecycle Lifecycle { get; }
     internal RoutineScheduler Routines { get; }

@@ -5,6 +5,7 @@ namespace Sinkwhirl.Engine;
 /// <summary>
 /// Drives the component lifecycle: waking (batched while a scene or template is being built), enabling and
 /// disabling as objects switch on and off, the pending starts, the update lists and the deferred destroys.
+/// Switching objects on and off and destroying them allocate nothing once warm: the lists they gather into are lent.
 /// </summary>
 internal sealed class Lifecycle(EngineRuntime runtime)
 {
@@ -15,6 +16,8 @@ internal sealed class Lifecycle(EngineRuntime runtime)
     private List<Component> m_startsInProgress = [];
     private readonly List<EngineObject> m_pendingDestroys = [];
     private readonly List<Component> m_batchedWakes = [];
+    private readonly ScratchLists<Component> m_componentLists = new();
+    private readonly ScratchLists<(int Order, int Index, Component Component)> m_wakeLists = new();
     private int m_wakeBatchDepth;
 
     public int UpdateCount => m_updates.Count;
@@ -29,10 +32,12 @@ internal sealed class Lifecycle(EngineRuntime runtime)
     internal void EndWakeBatch()
     {
         if (--m_wakeBatchDepth > 0 || m_batchedWakes.Count == 0) return;
-        var batch = m_batchedWakes.ToArray();
+        var batch = m_componentLists.Rent();
+        batch.AddRange(m_batchedWakes);
         m_batchedWakes.Clear();
         foreach (var c in batch) c.IsWakeQueued = false;
         Wake(batch);
+        m_componentLists.Return(batch);
     }
 
     public SceneObject Instantiate(Template template, Transform? parent)
@@ -68,34 +73,38 @@ internal sealed class Lifecycle(EngineRuntime runtime)
 
     public void OnHierarchyActiveChanged(SceneObject root, bool active)
     {
-        var components = new List<Component>();
+        var components = m_componentLists.Rent();
         Collect(root, components);
         if (active)
         {
             if (m_wakeBatchDepth > 0)
             {
                 foreach (var c in components) QueueWake(c);
-                return;
             }
-            Wake(components);
+            else Wake(components);
         }
         else
         {
             foreach (var c in components) Disable(c);
             runtime.Routines.StopAllUnder(root);
         }
+        m_componentLists.Return(components);
     }
+
+    private static readonly Comparison<(int Order, int Index, Component Component)> s_wakeOrder =
+        static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index);
 
     /// <summary>Wakes the given components that are on active objects, by waking order, then enables them.</summary>
     private void Wake(IReadOnlyList<Component> candidates)
     {
         // A stable sort by waking order: components of one order keep the order they were added in.
-        var ordered = new List<(int Order, int Index, Component Component)>(candidates.Count);
+        var ordered = m_wakeLists.Rent();
         for (int i = 0; i < candidates.Count; i++)
             if (!candidates[i].IsDestroyed) ordered.Add((HookTable.Of(candidates[i].GetType()).WakeOrder, i, candidates[i]));
-        ordered.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
+        ordered.Sort(s_wakeOrder);
 
         foreach (var (_, _, component) in ordered) WakeOne(component);
+        m_wakeLists.Return(ordered);
     }
 
     /// <summary>Wakes one component if it is on an active object, then enables it.</summary>
@@ -190,13 +199,14 @@ internal sealed class Lifecycle(EngineRuntime runtime)
 
     private void DestroyObject(SceneObject obj)
     {
-        var components = new List<Component>();
+        var components = m_componentLists.Rent();
         Collect(obj, components);
         foreach (var c in components) Disable(c);
         runtime.Routines.StopAllUnder(obj);
         obj.Transform.DetachForDestroy();
         foreach (var c in components) DestroyComponent(c, detach: false, routinesStopped: true);
         MarkDestroyed(obj.Transform);
+        m_componentLists.Return(components);
     }
 
     private void DestroyComponent(Component component, bool detach, bool routinesStopped)
@@ -215,7 +225,8 @@ internal sealed class Lifecycle(EngineRuntime runtime)
     {
         transform.Owner.IsDestroyed = true;
         transform.Owner.IsDestroyPending = false;
-        foreach (var child in transform.Children) MarkDestroyed(child);
+        var children = transform.Children;
+        for (int i = 0; i < children.Count; i++) MarkDestroyed(children[i]);
     }
 
     /// <summary>Calls a hook on every awake, live component, in scene order (used for pause and quit).</summary>
@@ -230,7 +241,9 @@ internal sealed class Lifecycle(EngineRuntime runtime)
     private static void Collect(SceneObject root, List<Component> into)
     {
         into.AddRange(root.Components);
-        foreach (var child in root.Transform.Children) Collect(child.Owner, into);
+        // By index: a foreach over the read-only view would box its enumerator on every call.
+        var children = root.Transform.Children;
+        for (int i = 0; i < children.Count; i++) Collect(children[i].Owner, into);
     }
 
     private static void Invoke(Component component, Action<Component> hook, string hookName)

@@ -12,6 +12,8 @@ namespace Sinkwhirl.Engine.Hosting;
 /// The mouse is the touch and Escape the back key; losing focus or minimising the window pauses the application.
 /// On X11 every press and release of the left button reaches the game in order, even two within one frame;
 /// elsewhere the button is read once a frame.
+/// With <see cref="HostOptions.FixedStep"/> every frame is one fixed 1/60 s instead, drawn as soon as the last
+/// one is, for tests.
 /// </summary>
 public sealed class WindowHost : IFramePresenter
 {
@@ -39,7 +41,9 @@ public sealed class WindowHost : IFramePresenter
     public int Run(Action<EngineRuntime> boot)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        if (!GameWindow.Open(Options.Width, Options.Height, Options.Title, ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow))
+        var flags = ConfigFlags.ResizableWindow;
+        if (!Options.FixedStep) flags |= ConfigFlags.VSyncHint;
+        if (!GameWindow.Open(Options.Width, Options.Height, Options.Title, flags))
         {
             Log.Error("Could not open a window: no display or no OpenGL 3.3. Run with --headless, or under 'xvfb-run -a'.");
             return 1;
@@ -49,7 +53,8 @@ public sealed class WindowHost : IFramePresenter
         m_buttons = X11PointerButtons.TryAttach();
         var audio = RaylibAudioBackend.TryOpen();
 
-        string dataDirectory = Options.DataDirectory ?? DataFolder.Default("Sinkwhirl");
+        string? temporaryDirectory = Options.DataDirectory is null ? Directory.CreateTempSubdirectory("window-host-").FullName : null;
+        string dataDirectory = Options.DataDirectory ?? temporaryDirectory!;
         var store = Options.Store ?? new FileKeyValueStore(Path.Combine(dataDirectory, FileKeyValueStore.DefaultFileName));
         try
         {
@@ -58,8 +63,12 @@ public sealed class WindowHost : IFramePresenter
             // Disposed before the runtime and the window: frees what was uploaded while the context still exists.
             using var renderer = m_renderer = new Rendering.RenderSystem(runtime);
             runtime.AddSystem(FramePhase.Render, renderer);
-            runtime.Clock.TargetFrameRateChanged += ApplyTargetFrameRate;
-            ApplyTargetFrameRate(runtime.Clock.TargetFrameRate);
+            if (Options.FixedStep) Raylib.SetTargetFPS(0);
+            else
+            {
+                runtime.Clock.TargetFrameRateChanged += ApplyTargetFrameRate;
+                ApplyTargetFrameRate(runtime.Clock.TargetFrameRate);
+            }
             UpdateScreenSize(runtime);
             // Canvases draw over the 3D view: this stays after the 3D renderer's registration.
             runtime.AddSystem(FramePhase.Render, runtime.UI.Drawing);
@@ -75,6 +84,11 @@ public sealed class WindowHost : IFramePresenter
             m_buttons?.Dispose();
             m_buttons = null;
             Raylib.CloseWindow();
+            if (temporaryDirectory is not null)
+            {
+                try { Directory.Delete(temporaryDirectory, recursive: true); }
+                catch (IOException) { }
+            }
         }
         return m_screenshotFailed ? 1 : 0;
     }
@@ -92,7 +106,7 @@ public sealed class WindowHost : IFramePresenter
             UpdatePause(runtime);
             UpdateScreenSize(runtime);
             ReadInput();
-            runtime.RunFrame(Raylib.GetFrameTime(), m_input, this);
+            runtime.RunFrame(Options.FixedStep ? HeadlessHost.FrameSeconds : Raylib.GetFrameTime(), m_input, this);
 
             if (closing || lastByCount) return;
         }

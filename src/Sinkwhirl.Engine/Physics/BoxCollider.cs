@@ -3,7 +3,7 @@ using Jitter2.Collision.Shapes;
 
 namespace Sinkwhirl.Engine.Physics;
 
-/// <summary>A box of <see cref="Size"/> (full extents, local units) around <see cref="Center"/>.</summary>
+/// <summary>A box of <see cref="Size"/> (full extents, local units) around <see cref="PrimitiveCollider.Center"/>.</summary>
 public sealed class BoxCollider : PrimitiveCollider
 {
     private Vector3 m_size = Vector3.One;

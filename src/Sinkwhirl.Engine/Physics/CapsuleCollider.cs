@@ -4,7 +4,7 @@ using Jitter2.Collision.Shapes;
 namespace Sinkwhirl.Engine.Physics;
 
 /// <summary>
-/// A capsule around <see cref="Center"/> along <see cref="Axis"/>: <see cref="Height"/> is its whole length, caps
+/// A capsule around <see cref="PrimitiveCollider.Center"/> along <see cref="Axis"/>: <see cref="Height"/> is its whole length, caps
 /// included; a height of twice the radius or less gives a sphere.
 /// </summary>
 public sealed class CapsuleCollider : PrimitiveCollider

@@ -3,7 +3,7 @@ using Jitter2.Collision.Shapes;
 
 namespace Sinkwhirl.Engine.Physics;
 
-/// <summary>A sphere of <see cref="Radius"/> (local units) around <see cref="Center"/>; a non-uniform object scale stretches it.</summary>
+/// <summary>A sphere of <see cref="Radius"/> (local units) around <see cref="PrimitiveCollider.Center"/>; a non-uniform object scale stretches it.</summary>
 public sealed class SphereCollider : PrimitiveCollider
 {
     private float m_radius = 0.5f;

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Sinkwhirl.Engine.Rendering;
 
 /// <summary>
@@ -9,9 +7,9 @@ namespace Sinkwhirl.Engine.Rendering;
 /// </summary>
 internal sealed class RenderWorld
 {
-    private static readonly ConditionalWeakTable<EngineRuntime, RenderWorld> s_worlds = new();
+    private static readonly RunLocal<RenderWorld> s_world = new(static () => new RenderWorld());
 
-    public static RenderWorld Of(EngineRuntime runtime) => s_worlds.GetValue(runtime, static _ => new RenderWorld());
+    public static RenderWorld Of(EngineRuntime runtime) => s_world.Of(runtime);
 
     public static RenderWorld Current => Of(EngineRuntime.Current);
 

@@ -8,16 +8,11 @@ namespace Sinkwhirl.Engine.Rendering;
 /// can read raylib's <c>mvp</c>, <c>colDiffuse</c> and <c>texture0</c>, the instance attribute
 /// <c>instanceTransform</c>, and the lighting uniforms the renderer sets (<c>lightDirection</c>,
 /// <c>lightColor</c>, <c>ambientSky</c>, <c>ambientGround</c>, <c>fogColor</c>, <c>fogRange</c>,
-/// <c>cameraPosition</c>).
+/// <c>cameraPosition</c>). A material sets the program's own uniforms as named properties
+/// (<see cref="Material.SetFloat"/>, <see cref="Material.SetVector(string, Vector2)"/>, ...).
 /// </summary>
 public sealed class Shader : IDisposable, IGpuResource
 {
-    /// <summary>World-space XZ centre of the ground's cut-out circle, on <see cref="Ground"/>.</summary>
-    public const string HoleCentreProperty = "holeCentre";
-
-    /// <summary>Radius of the ground's cut-out circle, on <see cref="Ground"/>; 0 cuts nothing.</summary>
-    public const string HoleRadiusProperty = "holeRadius";
-
     private readonly string m_vertexSource;
     private readonly string m_fragmentSource;
     private readonly Dictionary<string, int> m_locations = [];
@@ -26,9 +21,6 @@ public sealed class Shader : IDisposable, IGpuResource
 
     /// <summary>Directional light, ambient and fog over colour, texture and vertex colours.</summary>
     public static Shader Lit { get; } = new("Lit", ShaderSources.Vertex, ShaderSources.LitFragment);
-
-    /// <summary><see cref="Lit"/> that discards everything within the hole's circle (see <see cref="HoleCentreProperty"/>).</summary>
-    public static Shader Ground { get; } = new("Ground", ShaderSources.Vertex, ShaderSources.LitFragment, "HOLE_CUT");
 
     /// <summary>Colour, texture and vertex colours only: for the dark pit and for icons.</summary>
     public static Shader Unlit { get; } = new("Unlit", ShaderSources.Vertex, ShaderSources.UnlitFragment);
@@ -49,6 +41,17 @@ public sealed class Shader : IDisposable, IGpuResource
         string header = "#version 330\n" + string.Concat(defines.Select(d => $"#define {d}\n"));
         m_vertexSource = header + vertexSource;
         m_fragmentSource = header + fragmentSource;
+    }
+
+    /// <summary>
+    /// <see cref="Lit"/> that leaves out part of the surface: <paramref name="clipSource"/> is GLSL that declares the
+    /// uniforms it reads and defines <c>bool clipped(vec3 worldPosition)</c>; every fragment for which it returns
+    /// true is discarded. Materials set those uniforms as named properties.
+    /// </summary>
+    public static Shader LitWithClip(string name, string clipSource)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(clipSource);
+        return new Shader(name, ShaderSources.Vertex, ShaderSources.LitFragment + "\n" + clipSource, "CLIP");
     }
 
     public string Name { get; }

@@ -47,18 +47,16 @@ internal static class ShaderSources
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         uniform vec3 cameraPosition;
-        #ifdef HOLE_CUT
-        uniform vec2 holeCentre;
-        uniform float holeRadius;
+        #ifdef CLIP
+        bool clipped(vec3 worldPosition);
         #endif
 
         out vec4 finalColor;
 
         void main()
         {
-        #ifdef HOLE_CUT
-            vec2 fromCentre = fragWorldPosition.xz - holeCentre;
-            if (dot(fromCentre, fromCentre) < holeRadius * holeRadius) discard;
+        #ifdef CLIP
+            if (clipped(fragWorldPosition)) discard;
         #endif
             vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
             vec3 n = normalize(fragNormal);

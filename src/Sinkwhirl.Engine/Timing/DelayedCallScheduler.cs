@@ -29,7 +29,11 @@ internal sealed class DelayedCallScheduler(GameClock clock)
 
     public void Cancel(Component target, string? methodName)
     {
-        if (m_calls.Count > 0) m_calls.RemoveAll(c => c.Target == target && (methodName is null || c.MethodName == methodName));
+        for (int i = m_calls.Count - 1; i >= 0; i--)
+        {
+            var call = m_calls[i];
+            if (call.Target == target && (methodName is null || call.MethodName == methodName)) m_calls.RemoveAt(i);
+        }
     }
 
     public bool IsPending(Component target, string? methodName) =>

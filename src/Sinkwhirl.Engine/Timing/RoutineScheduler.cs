@@ -14,6 +14,11 @@ internal sealed class RoutineScheduler(GameClock clock)
     private readonly List<Routine> m_endOfFrame = [];
     private readonly List<Routine> m_endOfFrameRunning = [];
     private readonly List<Routine> m_running = [];
+    private readonly ScratchLists<(int Depth, int Index, Routine Routine)> m_stopLists = new();
+
+    // Outermost routines first, so a stopped nest does not resume into a stopped object; otherwise in starting order.
+    private static readonly Comparison<(int Depth, int Index, Routine Routine)> s_outermostFirst =
+        static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Index.CompareTo(b.Index);
 
     public Routine Start(Component owner, IEnumerator body)
     {
@@ -170,16 +175,30 @@ internal sealed class RoutineScheduler(GameClock clock)
         }
     }
 
-    public void StopAll(Component owner) => StopWhere(r => r.Owner == owner);
-
-    public void StopAllUnder(SceneObject root) => StopWhere(r => IsUnder(r.Owner, root));
-
-    private void StopWhere(Func<Routine, bool> match)
+    public void StopAll(Component owner)
     {
         if (m_running.Count == 0) return;
-        // Outermost routines first, so a stopped nest does not resume into a stopped object.
-        var targets = m_running.Where(r => r.IsRunning && match(r)).OrderBy(Depth).ToList();
-        foreach (var routine in targets) Stop(routine);
+        var targets = m_stopLists.Rent();
+        for (int i = 0; i < m_running.Count; i++)
+            if (m_running[i] is { IsRunning: true } r && r.Owner == owner) targets.Add((Depth(r), i, r));
+        StopInOrder(targets);
+    }
+
+    public void StopAllUnder(SceneObject root)
+    {
+        if (m_running.Count == 0) return;
+        var targets = m_stopLists.Rent();
+        for (int i = 0; i < m_running.Count; i++)
+            if (m_running[i] is { IsRunning: true } r && IsUnder(r.Owner, root)) targets.Add((Depth(r), i, r));
+        StopInOrder(targets);
+    }
+
+    // Stopping resumes routines that waited on the stopped ones, which runs game code: the list is lent, not shared.
+    private void StopInOrder(List<(int Depth, int Index, Routine Routine)> targets)
+    {
+        targets.Sort(s_outermostFirst);
+        foreach (var (_, _, routine) in targets) Stop(routine);
+        m_stopLists.Return(targets);
     }
 
     private static int Depth(Routine routine)

@@ -27,7 +27,7 @@ public abstract class Wait
     /// <summary>Resumes in the first frame in which the condition no longer holds.</summary>
     public static Wait While(Func<bool> condition) => new ConditionWait(condition, expected: false);
 
-    /// <summary>Whether a routine that yielded this at <paramref name="since"/> (game or real time) may go on.</summary>
+    /// <summary>Whether a routine that yielded this at <paramref name="scaledSince"/> game time, <paramref name="realSince"/> real time, may go on.</summary>
     internal virtual bool IsDone(GameClock clock, double scaledSince, double realSince) => true;
 
     internal virtual bool AtEndOfFrame => false;

@@ -14,11 +14,21 @@ public sealed class SplashAd : Component
 {
     public static SplashAd? Instance { get; private set; }
 
-    /// <summary>Set when an app-open ad closed, timed out or failed to load.</summary>
-    public static bool IsSplashAdClosed { get; set; }
+    private static readonly RunLocal<RunState> s_run = new(static () => new RunState());
 
-    /// <summary>Engine time of the last app-open show or close.</summary>
-    public static float SplashAdClosedTime { get; set; } = -1000f;
+    /// <summary>Set when an app-open ad closed, timed out or failed to load; false again in a new engine run.</summary>
+    public static bool IsSplashAdClosed
+    {
+        get => s_run.Value.IsClosed;
+        set => s_run.Value.IsClosed = value;
+    }
+
+    /// <summary>Engine time of the last app-open show or close in this engine run.</summary>
+    public static float SplashAdClosedTime
+    {
+        get => s_run.Value.ClosedTime;
+        set => s_run.Value.ClosedTime = value;
+    }
 
     /// <summary>This run is the very first launch of the installation.</summary>
     public bool IsFirstOpenApp { get; private set; }
@@ -35,9 +45,6 @@ public sealed class SplashAd : Component
     {
         if (Instance != this) return;
         Instance = null;
-        IsSplashAdClosed = false;
-        SplashAdClosedTime = -1000f;
-        TopOnSplash.Reset();
     }
 
     /// <summary>The launch gate: never on the very first launch, and never while "splash" is off.</summary>
@@ -128,5 +135,11 @@ public sealed class SplashAd : Component
             Log.Info("[SplashAd] Not IsReady->Load");
             Load();
         }
+    }
+
+    private sealed class RunState
+    {
+        public bool IsClosed;
+        public float ClosedTime = -1000f;
     }
 }

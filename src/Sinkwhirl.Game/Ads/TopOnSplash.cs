@@ -1,3 +1,4 @@
+using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Game.Services;
@@ -13,7 +14,10 @@ public sealed class TopOnSplash
 
     private bool m_inited;
 
-    public static TopOnSplash instance { get; private set; } = new();
+    private static readonly RunLocal<TopOnSplash> s_instance = new(static () => new TopOnSplash());
+
+    /// <summary>This engine run's wrapper.</summary>
+    public static TopOnSplash instance => s_instance.Value;
 
     public static TopOnSplash Instance => instance;
 
@@ -21,9 +25,6 @@ public sealed class TopOnSplash
     public static string SPLASH_PLACEMENT_ID => ThirdPartAsset.Instance?.TopOnConfig.SplashId ?? string.Empty;
 
     private static AppOpenAds Sdk => MediationSdk.Instance.AppOpen;
-
-    /// <summary>A fresh wrapper for a new run; the engine run that made the old one has ended.</summary>
-    internal static void Reset() => instance = new TopOnSplash();
 
     public void Init()
     {

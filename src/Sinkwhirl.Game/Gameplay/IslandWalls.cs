@@ -11,8 +11,6 @@ namespace Sinkwhirl.Game.Gameplay;
 /// </summary>
 public sealed class IslandWalls : Component
 {
-    public const int WallLayer = 8;
-
     /// <summary>How far beyond the wall-test radius outside the ground's edge the walls stand.</summary>
     public float padding = 0f;
 
@@ -64,7 +62,7 @@ public sealed class IslandWalls : Component
 
     private SceneObject AddWall(string name, Vector3 size)
     {
-        var wall = new SceneObject(name) { Layer = WallLayer };
+        var wall = new SceneObject(name) { Layer = Layers.Wall };
         wall.Transform.SetParent(Transform, worldPositionStays: false);
         wall.AddComponent<BoxCollider>().Size = size;
         return wall;

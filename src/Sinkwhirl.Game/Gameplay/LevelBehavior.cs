@@ -81,7 +81,7 @@ public sealed partial class LevelBehavior : Component
             maxY = MathF.Max(maxY, p.Z);
         }
         LevelBounds bounds = any ? new LevelBounds(minX, maxX, minY, maxY) : s_emptyLevelBounds;
-        float spawnOffset = Shell.Sinkwhirl.Instance?.playerSpawnOffset ?? 0.5f;
+        float spawnOffset = Shell.Sinkwhirl.Instance?.playerSpawnOffset ?? TuningDefaults.PlayerSpawnOffset;
         SetBounds(bounds, spawnOffset);
     }
 
@@ -109,7 +109,7 @@ public sealed partial class LevelBehavior : Component
         groundGenerator = generatorObject.GetComponent<GroundGenerator>() ?? generatorObject.AddComponent<GroundGenerator>();
 
         var colliderObject = new SceneObject("GroundCollider");
-        colliderObject.Layer = LevelController.GroundLayer;
+        colliderObject.Layer = Layers.Ground;
         groundCollider = colliderObject.Transform;
     }
 
@@ -230,7 +230,7 @@ public sealed partial class LevelBehavior : Component
         var asset = Shell.Sinkwhirl.Instance;
         Vector3 position = hole.Position + (asset?.incomeTextOffset ?? Vector3.Zero);
         Quaternion rotation = SkyrigCameraController.MainCamera?.Transform.Rotation ?? Quaternion.Identity;
-        FloatingText.Spawn(FloatingText.IncomeStyle, "+" + income.ToString(CultureInfo.InvariantCulture), position, rotation, asset?.incomeTextScale ?? 1f);
+        FloatingText.Spawn(FloatingText.IncomeStyle, "+" + income.ToString(CultureInfo.InvariantCulture), position, rotation, asset?.incomeTextScale ?? TuningDefaults.IncomeTextScale);
     }
 
     // Called when a goal card has finished its completion; a level is won only then, never on the eat itself.

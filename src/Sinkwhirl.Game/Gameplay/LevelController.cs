@@ -14,9 +14,6 @@ namespace Sinkwhirl.Game.Gameplay;
 /// </summary>
 public sealed partial class LevelController : Component
 {
-    /// <summary>The physics layer of the ground ring.</summary>
-    public const int GroundLayer = 10;
-
     public static LevelController? instance;
     public static UIPersistent? uiPersistent;
     public static LevelBehavior? LevelBehavior;

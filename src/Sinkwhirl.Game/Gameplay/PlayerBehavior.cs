@@ -15,11 +15,10 @@ namespace Sinkwhirl.Game.Gameplay;
 /// </summary>
 public sealed partial class PlayerBehavior : Component
 {
-    /// <summary>The layer mask of the wall test: physics layer 8.</summary>
-    public const int wallLayer = 256;
+    /// <summary>The layer mask of the wall test: the walls' layer alone.</summary>
+    public const int wallLayer = 1 << Layers.Wall;
 
     private const int WallHitCapacity = 24;
-    private const float DefaultAcceleration = 5f;
 
     private static PlayerBehavior? instance;
     private static float baseRadius;
@@ -66,7 +65,7 @@ public sealed partial class PlayerBehavior : Component
 
     public Vector3 Position => Transform.Position;
     public Template? CurrentPlayerComponent => currentPlayerComponent;
-    public float acceleration => Shell.Sinkwhirl.Instance?.acceleration ?? DefaultAcceleration;
+    public float acceleration => Shell.Sinkwhirl.Instance?.acceleration ?? TuningDefaults.Acceleration;
 
     /// <summary>The eased current speed, in world units per second.</summary>
     public float Speed => speed;
@@ -191,8 +190,8 @@ public sealed partial class PlayerBehavior : Component
         float radius = Transform.LossyScale.X;
         foreach (Material material in m_groundMaterials)
         {
-            material.SetVector(Shader.HoleCentreProperty, centre);
-            material.SetFloat(Shader.HoleRadiusProperty, radius);
+            material.SetVector(GroundShader.HoleCentreProperty, centre);
+            material.SetFloat(GroundShader.HoleRadiusProperty, radius);
         }
     }
 
@@ -208,7 +207,7 @@ public sealed partial class PlayerBehavior : Component
             foreach (MeshRenderer renderer in renderers)
             {
                 Material? material = renderer.Material;
-                if (material is not null && material.Shader == Shader.Ground && !m_groundMaterials.Contains(material)) m_groundMaterials.Add(material);
+                if (material is not null && material.Shader == GroundShader.Shader && !m_groundMaterials.Contains(material)) m_groundMaterials.Add(material);
             }
         }
     }

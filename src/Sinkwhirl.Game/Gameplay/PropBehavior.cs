@@ -7,14 +7,12 @@ using Sinkwhirl.Game.Shell;
 namespace Sinkwhirl.Game.Gameplay;
 
 /// <summary>
-/// A prop of the level: kinematic until the hole's release trigger (layer 7) touches it, then simulated and pushed
-/// down; eaten once when it touches the hole's eat trigger (layer 11) or, once released, falls below the world.
+/// A prop of the level: kinematic until the hole's release trigger (<see cref="Layers.Release"/>) touches it, then
+/// simulated and pushed down; eaten once when it touches the hole's eat trigger (<see cref="Layers.Eat"/>) or, once
+/// released, falls below the world.
 /// </summary>
 public partial class PropBehavior : Component
 {
-    public const int ReleaseLayer = 7;
-    public const int EatLayer = 11;
-
     /// <summary>How far below the ground a released prop's base may settle before it counts as sunk in.</summary>
     public const float SinkTolerance = 0.1f;
 
@@ -43,7 +41,8 @@ public partial class PropBehavior : Component
 
     /// <summary>
     /// Fills in the rigid body and colliders from the prop's object tree when the template left them out, and holds
-    /// the body still until the hole releases it.
+    /// the body still until the hole releases it. Colliders on child objects need nothing more: the engine hands
+    /// their trigger contacts to the rigid body's object, this one, once each.
     /// </summary>
     public void BindPhysics()
     {
@@ -51,11 +50,6 @@ public partial class PropBehavior : Component
         if (_rigidbody is not null) _rigidbody.IsKinematic = true;
         meshRenderer ??= GetComponent<MeshRenderer>() ?? Owner.GetComponentInChildren<MeshRenderer>();
         if (colliders.Count == 0) Owner.GetComponentsInChildren(colliders, includeInactive: true);
-        foreach (Collider collider in colliders)
-        {
-            if (collider.Owner == Owner || collider.Owner.GetComponent<PropTriggerRelay>() is not null) continue;
-            collider.Owner.AddComponent<PropTriggerRelay>().prop = this;
-        }
     }
 
     public void Init(Prop prop, PropPlacement data, bool automaticCheckingPhysics)
@@ -74,13 +68,11 @@ public partial class PropBehavior : Component
         foreach (Collider collider in colliders) collider.Owner.Layer = Owner.Layer;
     }
 
-    protected override void OnTriggerEnter(Collider other) => OnColliderEnteredTrigger(other);
-
-    internal void OnColliderEnteredTrigger(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         int layer = other.Owner.Layer;
-        if (layer == ReleaseLayer) ActivateProp();
-        else if (layer == EatLayer) EatenCoroutine();
+        if (layer == Layers.Release) ActivateProp();
+        else if (layer == Layers.Eat) EatenCoroutine();
     }
 
     /// <summary>Hands the prop to physics and pushes it down for one step.</summary>
@@ -90,7 +82,7 @@ public partial class PropBehavior : Component
         if (_rigidbody is null) return;
         _rigidbody.IsKinematic = false;
         _rigidbody.Wake();
-        float force = Shell.Sinkwhirl.Instance?.propDownwardForce ?? 10f;
+        float force = Shell.Sinkwhirl.Instance?.propDownwardForce ?? TuningDefaults.PropDownwardForce;
         _rigidbody.AddForce(new Vector3(0f, -force, 0f), ForceMode.Force);
     }
 

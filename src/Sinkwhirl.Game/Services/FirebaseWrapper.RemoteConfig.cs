@@ -15,7 +15,7 @@ public sealed partial class FirebaseWrapper
 
     private const float RetryWaitSeconds = 1f;
 
-    private static readonly RunScoped<RemoteState> s_remote = new(static () => new RemoteState());
+    private static readonly RunLocal<RemoteState> s_remote = new(static () => new RemoteState());
 
     private int m_remoteConfigFetchCount;
 

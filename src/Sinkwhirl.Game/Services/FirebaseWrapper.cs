@@ -21,7 +21,7 @@ public sealed partial class FirebaseWrapper : Component
 
     public const string LocalLogFileName = "event_log.txt";
 
-    private static readonly RunScoped<AnalyticsState> s_analytics = new(static () => new AnalyticsState());
+    private static readonly RunLocal<AnalyticsState> s_analytics = new(static () => new AnalyticsState());
 
 #pragma warning disable CS0169 // Declared with the analytics start, which IsTrackReady records instead.
     private static bool m_isTrackInited;

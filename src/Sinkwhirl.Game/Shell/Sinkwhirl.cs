@@ -26,12 +26,12 @@ public sealed class Sinkwhirl : GameAsset
     public SaveManager saveManager = null!;
     public LevelDatabase levelDatabase = null!;
     public Template? groundGenerator;
-    public float playerSpawnOffset = 0.5f;
-    public float acceleration = 5f;
-    public float propDownwardForce = 10f;
+    public float playerSpawnOffset = TuningDefaults.PlayerSpawnOffset;
+    public float acceleration = TuningDefaults.Acceleration;
+    public float propDownwardForce = TuningDefaults.PropDownwardForce;
     public System.Numerics.Vector3 incomeTextOffset;
-    public float incomeTextScale = 1f;
-    public float holeAdditionalScale = 1f;
+    public float incomeTextScale = TuningDefaults.IncomeTextScale;
+    public float holeAdditionalScale = TuningDefaults.HoleAdditionalScale;
     public HapticClip? levelCompleteClip;
     public HapticClip? levelFailClip;
     public LocalSDFSpriteAtlas propIcons = new();

@@ -1,3 +1,4 @@
+using Sinkwhirl.Engine;
 namespace Sinkwhirl.Sdk.Desktop;
 
 /// <summary>
@@ -7,7 +8,7 @@ namespace Sinkwhirl.Sdk.Desktop;
 /// </summary>
 public static class DesktopSdk
 {
-    private static readonly PerRun<Settings> s_settings = new(static () => new Settings());
+    private static readonly RunLocal<Settings> s_settings = new(static () => new Settings());
 
     /// <summary>The remote-configuration server; <see cref="RemoteConfigServer.Empty"/> until one is chosen.</summary>
     public static RemoteConfigServer Server => s_settings.Value.Server ?? RemoteConfigServer.Empty;

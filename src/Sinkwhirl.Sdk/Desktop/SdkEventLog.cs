@@ -16,7 +16,7 @@ public static class SdkEventLog
 {
     public const string FileName = "sdk_events.jsonl";
 
-    private static readonly PerRun<RunFile> s_file = new(static () => new RunFile());
+    private static readonly RunLocal<RunFile> s_file = new(static () => new RunFile());
 
     /// <summary>Records <paramref name="operation"/> of <paramref name="sdk"/> with an optional event name and fields.</summary>
     public static void Record(string sdk, string operation, string? name = null, IReadOnlyDictionary<string, object?>? fields = null)

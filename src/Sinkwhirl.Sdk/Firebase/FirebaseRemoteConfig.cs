@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Async;
 using Sinkwhirl.Engine.Device;
 using Sinkwhirl.Sdk.Desktop;
@@ -13,7 +14,7 @@ namespace Sinkwhirl.Sdk.Firebase;
 /// </summary>
 public sealed class FirebaseRemoteConfig
 {
-    private static readonly PerRun<FirebaseRemoteConfig> s_default = new(static () => new FirebaseRemoteConfig());
+    private static readonly RunLocal<FirebaseRemoteConfig> s_default = new(static () => new FirebaseRemoteConfig());
 
     private readonly Dictionary<string, string> m_defaults = new(StringComparer.Ordinal);
     private IReadOnlyDictionary<string, string>? m_fetched;

@@ -1,3 +1,4 @@
+using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Async;
 using Sinkwhirl.Sdk.Desktop;
 
@@ -9,7 +10,7 @@ namespace Sinkwhirl.Sdk.GameAnalytics;
 /// </summary>
 public static class GameAnalytics
 {
-    private static readonly PerRun<State> s_state = new(static () => new State());
+    private static readonly RunLocal<State> s_state = new(static () => new State());
 
     public static event Action? OnRemoteConfigsUpdatedEvent
     {

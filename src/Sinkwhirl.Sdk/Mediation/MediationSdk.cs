@@ -17,7 +17,6 @@ public sealed class MediationSdk
     /// <summary>The network firm id the desktop mediation reports for its own test ads.</summary>
     public const int DesktopNetworkFirmId = 0;
 
-    private static MediationSdk? s_instance;
 
     private readonly EngineRuntime m_runtime;
     private readonly List<Action> m_answers = [];
@@ -40,15 +39,10 @@ public sealed class MediationSdk
     public static MediationSettings LaunchSettings { get; set; } = new();
 
     /// <summary>The running game's SDK.</summary>
-    public static MediationSdk Instance
-    {
-        get
-        {
-            var runtime = EngineRuntime.Current;
-            if (s_instance is null || s_instance.m_runtime != runtime) s_instance = new MediationSdk(runtime, LaunchSettings.Clone());
-            return s_instance;
-        }
-    }
+    public static MediationSdk Instance => s_instance.Value;
+
+    // One SDK per engine run, made on first use with a copy of the launch settings.
+    private static readonly RunLocal<MediationSdk> s_instance = new(static () => new MediationSdk(EngineRuntime.Current, LaunchSettings.Clone()));
 
     /// <summary>This SDK's behaviour; a test may change it while the game runs.</summary>
     public MediationSettings Settings { get; }

@@ -1,3 +1,4 @@
+using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Async;
 using Sinkwhirl.Sdk.Desktop;
 
@@ -10,7 +11,7 @@ namespace Sinkwhirl.Sdk.Solar;
 public static class SolarEngine
 {
     private const string Sdk = "solar";
-    private static readonly PerRun<State> s_state = new(static () => new State());
+    private static readonly RunLocal<State> s_state = new(static () => new State());
 
     /// <summary>True once <see cref="initSeSdk"/> has been called in this run.</summary>
     public static bool IsInitialized => s_state.Value.Initialized;

@@ -1,5 +1,4 @@
 using Sinkwhirl.Engine.Animation;
-using Sinkwhirl.Engine.Tests.Support;
 using Sinkwhirl.Engine.Timing;
 
 namespace Sinkwhirl.Engine.Tests.Animation;
@@ -17,7 +16,7 @@ public class AnimatorTests
     [Fact]
     public void Play_starts_a_state_from_its_start_and_its_events_reach_the_handler_when_their_times_pass()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var (animator, events) = NewAnimator();
         animator.AddState("Idle", 1f, loop: true);
         animator.AddState("CoinFly", 0.5f).AddEvent(0f, "OnCoinAppear").AddEvent(0.5f, "OnCoinFlyAnimEnd");
@@ -39,7 +38,7 @@ public class AnimatorTests
     [Fact]
     public void PlayAt_poses_a_state_part_way_in_and_runs_on_from_there_without_the_earlier_events()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var (animator, events) = NewAnimator();
         animator.AddState("Idle", 1f, loop: true);
         var poses = new List<float>();
@@ -59,7 +58,7 @@ public class AnimatorTests
     [Fact]
     public void A_looping_states_events_come_once_per_pass()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var (animator, events) = NewAnimator();
         animator.AddState("Pulse", 0.25f, loop: true).AddEvent(0.1f, "Beat");
         world.Step(61);
@@ -70,7 +69,7 @@ public class AnimatorTests
     [Fact]
     public void A_bool_parameter_drives_open_and_close_states_and_the_close_ends_in_the_hidden_state()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var (animator, events) = NewAnimator();
         var hidden = animator.AddState("Hidden", 0f);
         var open = animator.AddState("Open", 0.3f).AddEvent(0.3f, "OnAnimOpen");
@@ -100,7 +99,7 @@ public class AnimatorTests
     [Fact]
     public void A_trigger_is_used_up_by_the_transition_that_takes_it_and_floats_compare_with_thresholds()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var (animator, _) = NewAnimator();
         var idle = animator.AddState("Idle", 1f, loop: true);
         var jump = animator.AddState("Jump", 0.2f);
@@ -129,7 +128,7 @@ public class AnimatorTests
     [Fact]
     public void A_switched_off_animator_holds_its_time_and_layers_pass_their_weights_to_the_poses()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var (animator, _) = NewAnimator();
         var arm = new SceneObject("arm").Transform;
         arm.SetParent(animator.Transform);
@@ -156,7 +155,7 @@ public class AnimatorTests
     [Fact]
     public void Unknown_states_and_parameters_are_refused_with_their_names()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var (animator, _) = NewAnimator();
         animator.AddState("Idle", 1f);
         animator.AddBool("open");

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sinkwhirl.Engine.Animation;
-using Sinkwhirl.Engine.Tests.Support;
 
 namespace Sinkwhirl.Engine.Tests.Animation;
 
@@ -20,7 +19,7 @@ public class SkeletalAnimationTests
     [Fact]
     public void A_single_play_completes_once_with_its_track_and_holds_its_last_pose()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var mascot = NewMascot(out var head);
         var completions = new List<(int Track, string Animation)>();
         mascot.Completed += e => completions.Add((e.TrackIndex, e.AnimationName));
@@ -39,7 +38,7 @@ public class SkeletalAnimationTests
     [Fact]
     public void A_looping_track_completes_every_pass_and_only_its_own_track_is_reported()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var mascot = NewMascot(out _);
         var tracks = new List<int>();
         mascot.Completed += e => tracks.Add(e.TrackIndex);
@@ -56,7 +55,7 @@ public class SkeletalAnimationTests
     [Fact]
     public async Task The_intro_can_await_the_first_completion_on_track_zero()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var mascot = NewMascot(out _);
         var done = new TaskCompletionSource();
         void OnComplete(SkeletalTrackEntry e)
@@ -76,7 +75,7 @@ public class SkeletalAnimationTests
     [Fact]
     public void Setting_an_animation_replaces_the_track_and_unknown_names_are_refused()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var mascot = NewMascot(out var head);
         mascot.SetAnimation(0, "animation", loop: true);
         world.Step(20);

@@ -1,5 +1,4 @@
 using Sinkwhirl.Engine.Audio;
-using Sinkwhirl.Engine.Tests.Support;
 using Sinkwhirl.Engine.Timing;
 
 namespace Sinkwhirl.Engine.Tests.Audio;
@@ -24,7 +23,7 @@ public class AudioTests
     [Fact]
     public void The_headless_host_is_silent_but_a_clip_reports_playing_for_its_length_on_real_time()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         Assert.False(world.Runtime.Audio.IsAudible);
         var source = NewSource(Tone(0.5f));
         Time.TimeScale = 0f; // sound does not follow the game's time scale
@@ -44,7 +43,7 @@ public class AudioTests
     [Fact]
     public void A_looping_source_plays_until_it_is_stopped()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var music = NewSource(Tone(0.25f, "music"), loop: true);
         music.Play();
         world.Step(120);
@@ -56,7 +55,7 @@ public class AudioTests
     [Fact]
     public void Switching_a_source_off_silences_it_and_a_switched_off_source_does_not_start()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var source = NewSource(Tone(1f), loop: true);
         source.Play();
         source.Enabled = false;
@@ -76,7 +75,7 @@ public class AudioTests
     [Fact]
     public void A_source_without_a_clip_plays_nothing_and_changing_the_clip_stops_it()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var source = new SceneObject("sfx").AddComponent<AudioSource>();
         source.Play();
         Assert.False(source.IsPlaying);

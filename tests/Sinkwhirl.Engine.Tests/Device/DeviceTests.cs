@@ -1,6 +1,5 @@
 using Sinkwhirl.Engine.Device;
 using Sinkwhirl.Engine.Logging;
-using Sinkwhirl.Engine.Tests.Support;
 
 namespace Sinkwhirl.Engine.Tests.Device;
 
@@ -19,7 +18,7 @@ public class DeviceTests
     [InlineData("", false)]
     public void Only_mailto_and_https_links_are_opened_and_others_are_refused_and_logged(string url, bool allowed)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         using var log = new CaptureLogSink();
         var opened = new List<string>();
         world.Runtime.Device.UrlLauncher = opened.Add;
@@ -33,7 +32,7 @@ public class DeviceTests
     [Fact]
     public void A_failing_launcher_is_logged_and_does_not_reach_the_caller()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         using var log = new CaptureLogSink();
         world.Runtime.Device.UrlLauncher = _ => throw new InvalidOperationException("no browser");
         Assert.True(Links.Open("https://example.com"));
@@ -57,7 +56,7 @@ public class DeviceTests
     [Fact]
     public void Reachability_can_be_set_and_starts_online()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         Assert.Equal(NetworkReachability.ReachableViaLocalNetwork, Network.Reachability);
         Assert.True(Network.IsReachable);
         Network.Reachability = NetworkReachability.NotReachable;
@@ -69,7 +68,7 @@ public class DeviceTests
     [Fact]
     public void Haptics_are_logged_on_the_desktop_and_bad_pulses_refused()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         using var log = new CaptureLogSink();
         Haptics.Play(HapticPreset.MediumImpact);
         Haptics.VibrateOneShot(60, 90);
@@ -81,7 +80,7 @@ public class DeviceTests
     [Fact]
     public void Lines_are_appended_to_a_file_in_the_data_folder_and_paths_outside_it_are_refused()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         DataFiles.AppendLine("event_log.txt", "level_start_1");
         DataFiles.AppendLine("event_log.txt", "level_win_1");
         string path = Path.Combine(world.Runtime.DataDirectory, "event_log.txt");
@@ -93,7 +92,7 @@ public class DeviceTests
     [Fact]
     public void The_display_reports_orientation_and_a_safe_area_that_is_the_whole_screen_unless_set()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         world.Runtime.ScreenWidth = 540;
         world.Runtime.ScreenHeight = 960;
         Assert.Equal(ScreenOrientation.Portrait, Display.Orientation);

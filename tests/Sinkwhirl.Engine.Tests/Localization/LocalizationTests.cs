@@ -6,7 +6,7 @@ namespace Sinkwhirl.Engine.Tests.Localization;
 
 public sealed class LocalizationTests : IDisposable
 {
-    private readonly TestWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
 
     public LocalizationTests() => Service.Use(Table());
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Physics;
-using Sinkwhirl.Engine.Tests.Support;
 
 namespace Sinkwhirl.Engine.Tests.Physics;
 
@@ -26,7 +25,7 @@ public class BadInputTests
     [MemberData(nameof(Cases))]
     public void Bad_values_are_refused_with_the_object_and_field_named(string _, Action<SceneObject> act, string field)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var obj = new SceneObject("Crate_7");
 
         var error = Assert.ThrowsAny<ArgumentException>(() => act(obj));
@@ -38,7 +37,7 @@ public class BadInputTests
     [Fact]
     public void A_collider_on_an_object_at_a_NaN_position_stays_out_of_the_world_with_a_clear_log()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         using var log = new CaptureLogSink();
         var obj = new SceneObject("Crate_7");
         obj.Transform.Position = new Vector3(float.NaN, 0f, 0f);
@@ -54,7 +53,7 @@ public class BadInputTests
     [Fact]
     public void A_body_moved_to_a_NaN_position_keeps_its_place_and_the_log_names_it_once()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         using var log = new CaptureLogSink();
         var body = RingFixture.CreateBox("Crate_7", new Vector3(0f, 2f, 0f), kinematic: true);
         world.Step();
@@ -70,7 +69,7 @@ public class BadInputTests
     [Fact]
     public void A_zero_scale_is_refused_when_the_collider_enters_the_world()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         using var log = new CaptureLogSink();
         var obj = new SceneObject("Crate_7");
         obj.Transform.LocalScale = new Vector3(1f, 0f, 1f);

@@ -10,7 +10,7 @@ public class FixedStepHookTests
     [Fact]
     public void The_fixed_step_hook_runs_once_per_physics_step_and_not_while_time_stands_still()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var counter = new SceneObject("counter").AddComponent<StepCounter>();
         world.Step(); // the frame that starts it
         long steps = world.Runtime.Physics.StepCount;
@@ -35,7 +35,7 @@ public class FixedStepHookTests
     [Fact]
     public void An_acceleration_added_in_the_fixed_step_acts_in_that_step()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var body = RingFixture.CreateBox("box", Vector3.Zero);
         body.UseGravity = false;
         var push = body.Owner.AddComponent<SteadyPush>();

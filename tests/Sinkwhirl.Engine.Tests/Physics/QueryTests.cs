@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sinkwhirl.Engine.Physics;
-using Sinkwhirl.Engine.Tests.Support;
 
 namespace Sinkwhirl.Engine.Tests.Physics;
 
@@ -23,7 +22,7 @@ public class QueryTests
     [InlineData(true, 1, 1)]
     public void OverlapSphere_counts_the_colliders_of_the_masked_layers(bool queriesHitTriggers, int bufferSize, int expected)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         Wall("wall", new Vector3(1.5f, 0f, 0f), WallLayer);
         Wall("wall trigger", new Vector3(-1.5f, 0f, 0f), WallLayer, trigger: true);
         Wall("other layer", new Vector3(0f, 0f, 1.5f), 9);
@@ -41,7 +40,7 @@ public class QueryTests
     [Fact]
     public void OverlapSphere_reports_a_mesh_once_and_follows_a_moved_wall()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var ring = RingFixture.CreateRing();
         var wall = Wall("wall", new Vector3(3f, 0f, 0f), WallLayer);
         var buffer = new Collider[24];
@@ -60,7 +59,7 @@ public class QueryTests
     [Fact]
     public void Raycast_finds_the_nearest_collider_on_the_masked_layers()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var ring = RingFixture.CreateRing();
         Wall("wall", new Vector3(3f, 2f, 0f), WallLayer);
         var physics = world.Runtime.Physics;
@@ -79,7 +78,7 @@ public class QueryTests
     [InlineData(false)]
     public void The_layer_matrix_decides_whether_a_box_lands_on_a_floor(bool collide)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         world.Runtime.Physics.SetLayerCollision(3, 4, collide);
         var floor = Wall("floor", new Vector3(0f, -0.5f, 0f), 4);
         floor.GetComponent<BoxCollider>()!.Size = new Vector3(10f, 1f, 10f);

@@ -1,12 +1,11 @@
 using System.Numerics;
 using Sinkwhirl.Engine.Physics;
-using Sinkwhirl.Engine.Tests.Support;
 
 namespace Sinkwhirl.Engine.Tests.Physics;
 
 public class RigidbodyTests
 {
-    private static Rigidbody FloatingBox(TestWorld world, float mass = 2f)
+    private static Rigidbody FloatingBox(HeadlessWorld world, float mass = 2f)
     {
         var body = RingFixture.CreateBox("box", Vector3.Zero);
         body.UseGravity = false;
@@ -22,7 +21,7 @@ public class RigidbodyTests
     [InlineData(ForceMode.VelocityChange, 1f)]
     public void Each_force_mode_gives_a_two_kilogram_box_one_unit_per_second_once(ForceMode mode, float amount)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var body = FloatingBox(world);
 
         body.AddForce(new Vector3(amount, 0f, 0f), mode);
@@ -41,7 +40,7 @@ public class RigidbodyTests
     [InlineData(2f, 4f, 2f, 0.7071f, 0.7071f)] // aimed from 2 below the blast: lifted as well
     public void An_explosion_pushes_away_from_the_blast_and_fades_out_to_its_radius(float x, float radius, float upwards, float expectedX, float expectedY)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var body = FloatingBox(world);
         body.Transform.Position = new Vector3(x, 0f, 0f);
         world.Step();
@@ -56,7 +55,7 @@ public class RigidbodyTests
     [Fact]
     public void A_downward_push_for_one_step_speeds_a_released_prop_beyond_free_fall()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var body = RingFixture.CreateBox("prop", new Vector3(0f, 10f, 0f), kinematic: true);
         world.Step(90);
         Assert.True(body.IsSleeping);
@@ -74,7 +73,7 @@ public class RigidbodyTests
     [Fact]
     public void Switching_a_sleeping_kinematic_body_to_simulated_wakes_it_and_it_falls()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var body = RingFixture.CreateBox("box", new Vector3(0f, 5f, 0f), kinematic: true);
         world.Step(90);
         Assert.True(body.IsSleeping);
@@ -91,7 +90,7 @@ public class RigidbodyTests
     [Fact]
     public void Code_that_moves_a_simulated_body_teleports_it()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var body = FloatingBox(world);
         body.Velocity = new Vector3(0f, 0f, 1f);
 
@@ -104,7 +103,7 @@ public class RigidbodyTests
     [Fact]
     public void Switching_off_or_destroying_an_object_takes_its_bodies_out_and_switching_on_puts_them_back()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var physics = world.Runtime.Physics;
         var prop = RingFixture.CreateBox("prop", new Vector3(0f, 3f, 0f));
         var child = new SceneObject("part");
@@ -139,7 +138,7 @@ public class RigidbodyTests
     [InlineData(10f, 5)]
     public void Fixed_steps_follow_scaled_time_up_to_the_cap(float timeScale, int expectedSteps)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var physics = world.Runtime.Physics;
         world.Runtime.Clock.TimeScale = timeScale;
         long before = physics.StepCount;
@@ -152,7 +151,7 @@ public class RigidbodyTests
     [Fact]
     public void A_body_at_rest_sleeps_and_a_push_wakes_it()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var floor = new SceneObject("floor");
         floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
         floor.AddComponent<BoxCollider>().Size = new Vector3(10f, 1f, 10f);

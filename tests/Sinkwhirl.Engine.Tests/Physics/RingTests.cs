@@ -2,7 +2,6 @@ using System.Numerics;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 using Sinkwhirl.Engine.Physics;
-using Sinkwhirl.Engine.Tests.Support;
 
 namespace Sinkwhirl.Engine.Tests.Physics;
 
@@ -17,7 +16,7 @@ public class RingTests
     [InlineData("on the ring just outside the edge", 1.8f, false)]
     public void A_box_resting_on_the_ring_falls_in_only_over_the_opening(string _, float x, bool fallsIn)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         RingFixture.CreateRing();
         var box = RingFixture.CreateBox("box", new Vector3(x, 0.5f, 0f));
 
@@ -36,7 +35,7 @@ public class RingTests
     [Fact]
     public void Moving_the_ring_under_a_resting_box_lets_it_fall_in()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var ring = RingFixture.CreateRing();
         var box = RingFixture.CreateBox("box", new Vector3(5f, 0.5f, 0f));
         world.Step(120);
@@ -59,7 +58,7 @@ public class RingTests
     [InlineData(3f, true)]
     public void Scaling_the_ring_scales_its_opening(float scale, bool fallsIn)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var ring = RingFixture.CreateRing();
         world.Step();
         ring.Transform.LocalScale = new Vector3(scale);
@@ -75,7 +74,7 @@ public class RingTests
     [InlineData("over the opening", 0f, true)]
     public void A_kinematic_box_on_the_moving_ring_is_held_by_it_once_released(string _, float x, bool fallsIn)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var ring = RingFixture.CreateRing();
         var box = RingFixture.CreateBox("box", new Vector3(x, 0.5f, 0f), kinematic: true);
         // While both are unsimulated they move together without ever being paired; the box is still awake when released.
@@ -102,7 +101,7 @@ public class RingTests
     [Fact]
     public void Kinematic_boxes_on_the_moving_ring_make_no_broad_phase_pairs_with_it()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var ring = RingFixture.CreateRing();
         for (int i = 0; i < 40; i++) RingFixture.CreateBox($"box {i}", new Vector3(3f + i % 8 * 1.5f, 0.5f, -6f + i / 8 * 1.5f), kinematic: true);
         for (int frame = 1; frame <= 60; frame++)
@@ -121,7 +120,7 @@ public class RingTests
     [Fact]
     public void Growing_the_ring_every_frame_reshapes_it_in_place_without_allocating()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var ring = RingFixture.CreateRing();
         var collider = ring.GetComponent<MeshCollider>()!;
         world.Step();
@@ -154,7 +153,7 @@ public class RingTests
         }
     }
 
-    private static void Grow(SceneObject ring, TestWorld world, float from, float to)
+    private static void Grow(SceneObject ring, HeadlessWorld world, float from, float to)
     {
         for (int frame = 1; frame <= 30; frame++)
         {

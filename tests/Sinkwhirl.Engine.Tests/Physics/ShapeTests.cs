@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sinkwhirl.Engine.Physics;
-using Sinkwhirl.Engine.Tests.Support;
 
 namespace Sinkwhirl.Engine.Tests.Physics;
 
@@ -21,7 +20,7 @@ public class ShapeTests
     [MemberData(nameof(Shapes))]
     public void Each_shape_comes_to_rest_on_the_floor_at_its_own_height(string _, Action<SceneObject> build, float restingHeight)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var floor = new SceneObject("floor");
         floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
         floor.AddComponent<BoxCollider>().Size = new Vector3(20f, 1f, 20f);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sinkwhirl.Engine.Physics;
-using Sinkwhirl.Engine.Tests.Support;
 
 namespace Sinkwhirl.Engine.Tests.Physics;
 
@@ -11,7 +10,7 @@ public class TriggerTests
     public enum Mover { Kinematic, Simulated, NoRigidbody }
 
     /// <summary>A box crosses a trigger sphere at the origin along x, from x -4 to x 4, in two seconds.</summary>
-    private static (SceneObject Box, TriggerLog BoxLog, TriggerLog TriggerLog) Crossing(TestWorld world, Mover mover)
+    private static (SceneObject Box, TriggerLog BoxLog, TriggerLog TriggerLog) Crossing(HeadlessWorld world, Mover mover)
     {
         var trigger = RingFixture.CreateTrigger("eat", Vector3.Zero, radius: 1f, EatLayer);
         var triggerLog = trigger.AddComponent<TriggerLog>();
@@ -30,7 +29,7 @@ public class TriggerTests
         return (box, boxLog, triggerLog);
     }
 
-    private static void Cross(TestWorld world, SceneObject box, Mover mover)
+    private static void Cross(HeadlessWorld world, SceneObject box, Mover mover)
     {
         for (int frame = 1; frame <= 120; frame++)
         {
@@ -45,7 +44,7 @@ public class TriggerTests
     [InlineData(Mover.NoRigidbody, 0)]
     public void Crossing_a_trigger_reports_enter_and_exit_once_to_both_sides(Mover mover, int expected)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var (box, boxLog, triggerLog) = Crossing(world, mover);
 
         Cross(world, box, mover);
@@ -62,9 +61,31 @@ public class TriggerTests
     }
 
     [Fact]
+    public void A_collider_on_a_child_reports_once_to_its_own_object_and_once_to_the_rigidbody_object()
+    {
+        using var world = new HeadlessWorld();
+        RingFixture.CreateTrigger("eat", Vector3.Zero, radius: 1f, EatLayer);
+        var root = new SceneObject("prop");
+        root.Transform.Position = new Vector3(-4f, 0f, 0f);
+        var body = root.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        var rootLog = root.AddComponent<TriggerLog>();
+        var part = new SceneObject("part");
+        part.Transform.SetParent(root.Transform, worldPositionStays: false);
+        part.AddComponent<BoxCollider>().Size = new Vector3(0.5f);
+        var partLog = part.AddComponent<TriggerLog>();
+        world.Step();
+
+        Cross(world, root, Mover.Kinematic);
+
+        Assert.Equal(["enter:eat", "exit:eat"], rootLog.Events);
+        Assert.Equal(["enter:eat", "exit:eat"], partLog.Events);
+    }
+
+    [Fact]
     public void The_other_collider_tells_its_layer_and_a_disabled_component_hears_nothing()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var (box, boxLog, _) = Crossing(world, Mover.Kinematic);
         var muted = box.AddComponent<TriggerLog>();
         muted.Enabled = false;
@@ -80,7 +101,7 @@ public class TriggerTests
     [Fact]
     public void A_trigger_pushes_nothing()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var floor = new SceneObject("trigger floor");
         floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
         var box = floor.AddComponent<BoxCollider>();
@@ -98,7 +119,7 @@ public class TriggerTests
     [Fact]
     public void A_prop_that_switches_itself_off_on_enter_leaves_without_an_exit_and_enters_again_when_back_on()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var (box, boxLog, triggerLog) = Crossing(world, Mover.Kinematic);
         boxLog.OnEnter = (log, _) => log.Owner.SetActive(false);
         box.Transform.Position = Vector3.Zero;
@@ -120,7 +141,7 @@ public class TriggerTests
     [Fact]
     public void A_destroyed_trigger_leaves_the_world_and_reports_nothing_more()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var (box, boxLog, triggerLog) = Crossing(world, Mover.Kinematic);
         box.Transform.Position = Vector3.Zero;
         world.Step();
@@ -137,7 +158,7 @@ public class TriggerTests
     [Fact]
     public void Layers_that_do_not_collide_do_not_trigger()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         world.Runtime.Physics.SetLayerCollision(0, EatLayer, false);
         var (box, boxLog, _) = Crossing(world, Mover.Kinematic);
 
@@ -149,7 +170,7 @@ public class TriggerTests
     [Fact]
     public void A_trigger_growing_every_frame_is_placed_again_in_place_and_reaches_what_its_new_size_covers()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var trigger = RingFixture.CreateTrigger("eat", Vector3.Zero, radius: 0.5f, EatLayer);
         var triggerLog = trigger.AddComponent<TriggerLog>();
         var shape = trigger.GetComponent<SphereCollider>()!;
@@ -170,7 +191,7 @@ public class TriggerTests
         Assert.Equal(shapes, shape.Shapes);
     }
 
-    private static void Grow(SceneObject target, TestWorld world, float from, float to)
+    private static void Grow(SceneObject target, HeadlessWorld world, float from, float to)
     {
         for (int frame = 1; frame <= 30; frame++)
         {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sinkwhirl.Engine.Rendering;
-using Sinkwhirl.Engine.Tests.Support;
 
 namespace Sinkwhirl.Engine.Tests.Rendering;
 
@@ -39,7 +38,7 @@ public class CameraRigTests
     [InlineData(40, 1f)]
     public void A_linear_blend_moves_offset_and_size_in_step_with_time(int frames, float fraction)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var rigged = new Rigged();
         rigged.Rig.SetAtOnce(StartOffset, 16f);
         world.Step();
@@ -58,7 +57,7 @@ public class CameraRigTests
     [InlineData(5f, 0.5f)]
     public void A_rigs_lens_size_widens_a_perspective_view_in_proportion(float size, float widening)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var rigged = new Rigged();
         rigged.Camera.Projection = CameraProjection.Perspective;
         rigged.Camera.FieldOfView = 30f;
@@ -76,7 +75,7 @@ public class CameraRigTests
     [Fact]
     public void An_ease_shapes_the_blend_and_is_held_within_0_and_1()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var rigged = new Rigged();
         rigged.Rig.SetAtOnce(PlayOffset, 10f);
         rigged.Rig.BlendTo(PlayOffset * 1.5f, 10f, 0.4f, t => t * t);
@@ -93,7 +92,7 @@ public class CameraRigTests
     [Fact]
     public void A_new_blend_starts_from_where_the_running_one_was_and_setting_at_once_ends_it()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var rigged = new Rigged();
         rigged.Rig.SetAtOnce(StartOffset, 16f);
         rigged.Rig.BlendTo(PlayOffset, 10f, 0.4f);
@@ -114,7 +113,7 @@ public class CameraRigTests
     [Fact]
     public void The_brain_shows_the_highest_priority_enabled_rig_following_and_facing_its_target()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var rigged = new Rigged();
         rigged.Rig.SetAtOnce(PlayOffset, 10f);
         var tutorial = new SceneObject("tutorial rig").AddComponent<CameraRig>();
@@ -141,7 +140,7 @@ public class CameraRigTests
     [Fact]
     public void Bad_values_are_refused_naming_the_rig()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var rig = new SceneObject("main rig").AddComponent<CameraRig>();
         Assert.Throws<ArgumentOutOfRangeException>(() => rig.BlendTo(PlayOffset, 0f, 1f));
         Assert.Contains("main rig", Assert.Throws<ArgumentException>(() => rig.FollowOffset = new Vector3(float.NaN, 0, 0)).Message);
@@ -153,7 +152,7 @@ public class CameraRigTests
     [InlineData(CameraProjection.Orthographic)]
     public void Seen_from_behind_and_above_plus_x_is_right_and_plus_z_is_up_the_screen(CameraProjection projection)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var camera = SceneBuilder.FollowCamera(projection);
         var centre = camera.WorldToScreenPoint(Vector3.Zero);
         var right = camera.WorldToScreenPoint(Vector3.UnitX);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sinkwhirl.Engine.Rendering;
-using Sinkwhirl.Engine.Tests.Support;
 
 namespace Sinkwhirl.Engine.Tests.Rendering;
 
@@ -9,7 +8,7 @@ public class HeadlessRenderingTests
     [Fact]
     public void A_scene_with_drawing_components_runs_headless_without_a_graphics_context()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var main = SceneBuilder.FollowCamera();
         var prop = SceneBuilder.Prop("prop", Primitives.Cube(), SceneBuilder.Lit(Color.White), Vector3.Zero);
         new SceneObject("label").AddComponent<WorldLabel>().Text = "Size 1";
@@ -33,7 +32,7 @@ public class HeadlessRenderingTests
     [Fact]
     public void Particles_burst_fall_under_gravity_and_die_at_the_end_of_their_life()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var emitter = new SceneObject("fx").AddComponent<ParticleEmitter>();
         emitter.Seed(7);
         emitter.Lifetime = 0.5f;
@@ -57,7 +56,7 @@ public class HeadlessRenderingTests
     [Fact]
     public void Playing_emits_at_the_rate_up_to_the_capacity_and_stop_can_clear()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var emitter = new SceneObject("fx").AddComponent<ParticleEmitter>();
         emitter.Rate = 30f;
         emitter.Lifetime = 10f;
@@ -78,14 +77,14 @@ public class HeadlessRenderingTests
     [Fact]
     public void Material_properties_round_trip_and_bad_ones_are_refused()
     {
-        var ground = new Material(Shader.Ground, "Ground");
-        ground.SetVector(Shader.HoleCentreProperty, new Vector2(3f, -4f));
-        ground.SetFloat(Shader.HoleRadiusProperty, 1.5f);
-        ground.SetFloat(Shader.HoleRadiusProperty, 2f);
+        var ground = new Material(SceneBuilder.CircleCut, "Ground");
+        ground.SetVector("cutCentre", new Vector2(3f, -4f));
+        ground.SetFloat("cutRadius", 1.5f);
+        ground.SetFloat("cutRadius", 2f);
 
-        Assert.Equal(new Vector4(3f, -4f, 0f, 0f), ground.GetVector(Shader.HoleCentreProperty));
-        Assert.Equal(2f, ground.GetFloat(Shader.HoleRadiusProperty));
-        Assert.Throws<ArgumentException>(() => ground.SetFloat("holeRadius", float.NaN));
+        Assert.Equal(new Vector4(3f, -4f, 0f, 0f), ground.GetVector("cutCentre"));
+        Assert.Equal(2f, ground.GetFloat("cutRadius"));
+        Assert.Throws<ArgumentException>(() => ground.SetFloat("cutRadius", float.NaN));
         Assert.Contains("'Ground'", Assert.Throws<KeyNotFoundException>(() => ground.GetFloat("missing")).Message);
     }
 

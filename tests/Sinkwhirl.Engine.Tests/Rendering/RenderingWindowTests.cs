@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sinkwhirl.Engine.Rendering;
-using Sinkwhirl.Engine.Tests.Support;
 using static Sinkwhirl.Engine.Tests.Rendering.SceneBuilder;
 
 namespace Sinkwhirl.Engine.Tests.Rendering;
@@ -40,13 +39,13 @@ public class RenderingWindowTests
         var shot = WindowScene.Run("hole", _ =>
         {
             camera = FollowCamera();
-            var ground = new Material(Shader.Ground, "Ground") { Color = groundColor, RenderQueue = RenderQueue.Ground };
-            ground.SetVector(Shader.HoleCentreProperty, new Vector2(0f, 0f));
-            ground.SetFloat(Shader.HoleRadiusProperty, 3f);
+            var ground = new Material(CircleCut, "Ground") { Color = groundColor, RenderQueue = GroundQueue };
+            ground.SetVector("cutCentre", new Vector2(0f, 0f));
+            ground.SetFloat("cutRadius", 3f);
             Prop("ground", Primitives.Plane(60f, 60f), ground, Vector3.Zero);
 
             var pitMesh = Primitives.Cylinder(3f, 4f, 32, capTop: false).FlipFaces();
-            var pit = new Material(Shader.Unlit, "Pit") { Color = new Color(0.05f, 0.04f, 0.08f), RenderQueue = RenderQueue.Pit };
+            var pit = new Material(Shader.Unlit, "Pit") { Color = new Color(0.05f, 0.04f, 0.08f), RenderQueue = PitQueue };
             Prop("pit", pitMesh, pit, new Vector3(0f, -2f, 0f));
 
             Prop("fallen prop", Primitives.Sphere(1f), Lit(new Color(1f, 0.85f, 0.1f)), new Vector3(0f, -1.2f, 0f));

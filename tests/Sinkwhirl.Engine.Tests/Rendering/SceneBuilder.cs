@@ -32,4 +32,22 @@ internal static class SceneBuilder
     }
 
     public static Material Lit(Color color) => new(Shader.Lit) { Color = color };
+
+    /// <summary>A lit shader that leaves out the circle of radius "cutRadius" around "cutCentre" on the XZ plane.</summary>
+    public static Shader CircleCut { get; } = Shader.LitWithClip("Circle cut", """
+        uniform vec2 cutCentre;
+        uniform float cutRadius;
+
+        bool clipped(vec3 worldPosition)
+        {
+            vec2 fromCentre = worldPosition.xz - cutCentre;
+            return dot(fromCentre, fromCentre) < cutRadius * cutRadius;
+        }
+        """);
+
+    /// <summary>Drawn before the ground, so the cut-out ground is laid over it.</summary>
+    public const int PitQueue = RenderQueue.Geometry - 100;
+
+    /// <summary>Drawn after the pit and before everything else.</summary>
+    public const int GroundQueue = RenderQueue.Geometry - 50;
 }

@@ -8,7 +8,7 @@ public class StaticBatchingTests
     [Fact]
     public void Scenery_is_merged_into_one_renderer_per_material_in_place()
     {
-        using var world = new Support.TestWorld();
+        using var world = new HeadlessWorld();
         var level = new SceneObject("Level");
         level.Transform.Position = new Vector3(100f, 0f, 0f);
         var grass = new Material(name: "Grass");

@@ -9,7 +9,7 @@ public class VisibilityTests
     [Fact]
     public void A_renderer_moving_out_of_and_back_into_view_is_told_each_time_headless()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         SceneBuilder.FollowCamera();
         var prop = SceneBuilder.Prop("prop", Primitives.Cube(), SceneBuilder.Lit(Color.White), Vector3.Zero);
         var seen = prop.Owner.AddComponent<SightLog>();
@@ -33,7 +33,7 @@ public class VisibilityTests
     [Fact]
     public void A_layer_no_camera_draws_and_an_object_without_cameras_stay_unseen()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var prop = SceneBuilder.Prop("prop", Primitives.Cube(), SceneBuilder.Lit(Color.White), Vector3.Zero);
         var seen = prop.Owner.AddComponent<SightLog>();
         world.Step(2);
@@ -61,7 +61,7 @@ public class VisibilityTests
     [Theory, MemberData(nameof(Boxes))]
     public void A_camera_sees_boxes_inside_its_view_volume(Vector3 centre, bool expected)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var camera = SceneBuilder.FollowCamera();
         Assert.Equal(expected, camera.CanSee(new Bounds(centre, Vector3.One)));
     }
@@ -69,7 +69,7 @@ public class VisibilityTests
     [Fact]
     public void A_box_reaching_into_the_view_from_outside_is_seen()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var camera = SceneBuilder.FollowCamera();
         Assert.False(camera.CanSee(new Bounds(new Vector3(400f, 0f, 0f), Vector3.One)));
         Assert.True(camera.CanSee(new Bounds(new Vector3(400f, 0f, 0f), new Vector3(400f, 1f, 1f))));
@@ -78,7 +78,7 @@ public class VisibilityTests
     [Fact]
     public void Viewport_points_run_from_the_bottom_left_to_the_top_right()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var camera = SceneBuilder.FollowCamera();
         var centre = camera.WorldToViewportPoint(Vector3.Zero);
         Assert.Equal(0.5f, centre.X, 3);

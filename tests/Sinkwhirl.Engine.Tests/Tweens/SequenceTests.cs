@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sinkwhirl.Engine.Tests.Support;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Engine.Tweens;
 
@@ -10,7 +9,7 @@ public class SequenceTests
     [Fact]
     public void Append_join_insert_intervals_and_callbacks_land_at_their_times()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var seen = new List<(string Step, float At)>();
         float start = 0f;
         void Mark(string step) => seen.Add((step, Time.Elapsed - start));
@@ -40,7 +39,7 @@ public class SequenceTests
     [Fact]
     public void An_appended_move_starts_from_where_the_previous_one_ended()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var transform = new SceneObject("fly item").Transform;
         Tween.Sequence()
             .Append(transform.TweenLocalMove(new Vector3(10f, 0f, 0f), 0.5f).SetEase(Ease.Linear))
@@ -56,7 +55,7 @@ public class SequenceTests
     [Fact]
     public void Killing_a_sequence_stops_its_steps_without_completing_them()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         float value = 0f;
         int completions = 0;
         var step = Tween.To(() => value, v => value = v, 1f, 1f).OnComplete(() => completions++);
@@ -74,7 +73,7 @@ public class SequenceTests
     [Fact]
     public void A_sequence_runs_on_real_time_when_asked()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         float value = 0f;
         Time.TimeScale = 0f;
         var sequence = Tween.Sequence().Append(Tween.To(() => value, v => value = v, 1f, 0.25f)).SetUnscaled();
@@ -86,7 +85,7 @@ public class SequenceTests
     [Fact]
     public void A_tween_placed_twice_or_after_it_began_is_refused()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         float value = 0f;
         var tween = Tween.To(() => value, v => value = v, 1f, 1f);
         var first = Tween.Sequence().Append(tween);

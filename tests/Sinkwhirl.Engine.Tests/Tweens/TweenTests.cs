@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sinkwhirl.Engine.Tests.Support;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Engine.Tweens;
 
@@ -15,7 +14,7 @@ public class TweenTests
     [Fact]
     public void A_tween_shows_its_start_in_the_frame_it_is_made_then_runs_its_duration_and_completes_once()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         float value = 0f;
         int completions = 0;
         var tween = Tween.To(() => value, v => value = v, 10f, 1f).SetEase(Ease.Linear).OnComplete(() => completions++);
@@ -38,7 +37,7 @@ public class TweenTests
     [Fact]
     public void A_delayed_tween_reads_its_start_value_when_the_delay_is_over()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         float value = 0f;
         Tween.To(() => value, v => value = v, 10f, 0.5f).SetEase(Ease.Linear).SetDelay(0.5f);
         world.Step(16);
@@ -52,7 +51,7 @@ public class TweenTests
     [Fact]
     public void Kill_stops_where_the_tween_is_without_completing_and_kill_with_complete_jumps_to_the_end()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         float a = 0f, b = 0f;
         int completions = 0;
         var stopped = Tween.To(() => a, v => a = v, 10f, 1f).OnComplete(() => completions++);
@@ -74,7 +73,7 @@ public class TweenTests
     [Fact]
     public void Killing_by_target_ends_only_that_targets_tweens()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var panel = new Fader();
         var other = new Fader();
         var fade = panel.TweenFade(1f, 1f);
@@ -93,7 +92,7 @@ public class TweenTests
     [Fact]
     public void Awaiting_a_killed_tween_returns_without_an_error_and_awaiting_a_finished_one_returns_at_once()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         float value = 0f;
         var tween = Tween.To(() => value, v => value = v, 1f, 5f);
         var steps = new List<string>();
@@ -117,7 +116,7 @@ public class TweenTests
     [Fact]
     public async Task Awaiting_a_tween_resumes_after_it_completes()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var transform = new SceneObject("panel").Transform;
         var tween = transform.TweenScale(2f, 0.25f);
         var waiting = tween.AsTask();
@@ -132,7 +131,7 @@ public class TweenTests
     [Fact]
     public void Unscaled_tweens_run_at_time_scale_zero_while_scaled_ones_stall()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         float scaled = 0f, unscaled = 0f;
         Time.TimeScale = 0f;
         var stalled = Tween.To(() => scaled, v => scaled = v, 1f, 0.5f);
@@ -154,7 +153,7 @@ public class TweenTests
     [InlineData(true, false)]
     public void A_bound_tween_dies_with_its_object_and_is_kept_or_killed_while_it_is_switched_off(bool killWhenInactive, bool runsWhileInactive)
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var obj = new SceneObject("coin");
         float value = 0f;
         int completions = 0;
@@ -178,7 +177,7 @@ public class TweenTests
     [Fact]
     public void Transform_shortcuts_bind_to_their_object_so_destroying_it_stops_them()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var obj = new SceneObject("prop");
         var move = obj.Transform.TweenMove(new Vector3(5f, 0f, 0f), 1f);
         world.Step(5);
@@ -190,7 +189,7 @@ public class TweenTests
     [Fact]
     public void Transform_shortcuts_reach_their_end_values()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var parent = new SceneObject("parent").Transform;
         parent.LocalPosition = new Vector3(1f, 0f, 0f);
         var child = new SceneObject("child").Transform;
@@ -210,7 +209,7 @@ public class TweenTests
     [Fact]
     public void A_punch_swings_toward_the_punch_and_back_and_ends_where_it_began()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var transform = new SceneObject("button").Transform;
         var tween = transform.TweenPunchScale(new Vector3(0.2f), 0.5f, vibrato: 4, elasticity: 0.5f);
         float largest = 1f, smallest = 1f;
@@ -229,7 +228,7 @@ public class TweenTests
     [Fact]
     public void A_curve_can_ease_a_tween()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         float value = 0f;
         var ease = new Curve(new Keyframe(0f, 0f), new Keyframe(0.5f, 1f), new Keyframe(1f, 1f));
         Tween.To(() => value, v => value = v, 100f, 1f).SetEase(ease);
@@ -240,7 +239,7 @@ public class TweenTests
     [Fact]
     public void Bad_arguments_are_refused_with_the_field_named()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         float value = 0f;
         Assert.Equal("duration", Assert.Throws<ArgumentOutOfRangeException>(() => Tween.To(() => value, v => value = v, 1f, -1f)).ParamName);
         Assert.Equal("end", Assert.Throws<ArgumentOutOfRangeException>(() => Tween.To(() => value, v => value = v, float.NaN, 1f)).ParamName);
@@ -251,7 +250,7 @@ public class TweenTests
     [Fact]
     public void Running_tweens_allocate_nothing_per_frame()
     {
-        using var world = new TestWorld();
+        using var world = new HeadlessWorld();
         var objects = new List<Transform>();
         for (int i = 0; i < 100; i++)
         {

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Storage;
-using Sinkwhirl.Engine.Tests.Support;
 using Sinkwhirl.Engine.UI;
 
 namespace Sinkwhirl.Engine.Tests.UI;
@@ -21,28 +20,21 @@ public class CanvasWindowTests
         string path = Path.Combine(keep ?? Path.GetTempPath(), keep is null ? $"sinkwhirl-ui-{Guid.NewGuid():N}.png" : "ui-panel.png");
         try
         {
-            var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 8, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
+            var host = new WindowHost(new HostOptions { FixedStep = true, Store = new MemoryKeyValueStore(), MaxFrames = 8, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
             Assert.Equal(0, host.Run(runtime =>
             {
                 runtime.Scenes.Register("Boot", static _ => BuildPanel());
                 runtime.Scenes.Load("Boot");
             }));
 
-            var image = Raylib_cs.Raylib.LoadImage(path);
-            try
-            {
-                // 540 x 960 at half scale: the panel spans 40..500 px across, 250..710 px down, corners rounded by 24 px.
-                AssertColour(s_panel, image, 270, 560);
-                AssertColour(s_play, image, 270, 651);
-                AssertColour(s_ribbon, image, 150, 262);
-                AssertColour(Color.FromHex("#FFD23C"), image, 105, 280);
-                Assert.NotEqual(Pixel(image, 270, 560), Pixel(image, 41, 251));
-                Assert.True(CountInk(image, 90, 360, 450, 420) > 150, "the body text should leave dark pixels");
-            }
-            finally
-            {
-                Raylib_cs.Raylib.UnloadImage(image);
-            }
+            var shot = new Screenshot(path);
+            // 540 x 960 at half scale: the panel spans 40..500 px across, 250..710 px down, corners rounded by 24 px.
+            shot.AssertColour(s_panel, 270, 560);
+            shot.AssertColour(s_play, 270, 651);
+            shot.AssertColour(s_ribbon, 150, 262);
+            shot.AssertColour(Color.FromHex("#FFD23C"), 105, 280);
+            Assert.NotEqual(shot.Rgb(270, 560), shot.Rgb(41, 251));
+            Assert.True(shot.Count(static c => c.R + c.G + c.B < 400, 90, 360, 450, 420) > 150, "the body text should leave dark pixels");
         }
         finally
         {
@@ -57,7 +49,7 @@ public class CanvasWindowTests
         long drawingBytes = -1;
         long startBytes = 0;
         int frame = 0;
-        var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 12, DataDirectory = Path.GetTempPath() });
+        var host = new WindowHost(new HostOptions { FixedStep = true, Store = new MemoryKeyValueStore(), MaxFrames = 12, DataDirectory = Path.GetTempPath() });
         Assert.Equal(0, host.Run(runtime =>
         {
             runtime.Scenes.Register("Boot", static _ => BuildGrid());
@@ -82,7 +74,7 @@ public class CanvasWindowTests
     public void Text_first_drawn_from_a_stand_in_atlas_gets_its_own_once_the_canvas_is_at_rest()
     {
         var loaded = new bool[2];
-        var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 10, DataDirectory = Path.GetTempPath() });
+        var host = new WindowHost(new HostOptions { FixedStep = true, Store = new MemoryKeyValueStore(), MaxFrames = 10, DataDirectory = Path.GetTempPath() });
         Assert.Equal(0, host.Run(runtime =>
         {
             runtime.Scenes.Register("Boot", static _ =>
@@ -198,30 +190,5 @@ public class CanvasWindowTests
         label.Color = color;
         label.Font = font;
         return label;
-    }
-
-    private static (int R, int G, int B) Pixel(Raylib_cs.Image image, int x, int y)
-    {
-        var c = Raylib_cs.Raylib.GetImageColor(image, x, y);
-        return (c.R, c.G, c.B);
-    }
-
-    private static void AssertColour(Color expected, Raylib_cs.Image image, int x, int y)
-    {
-        var (r, g, b) = Pixel(image, x, y);
-        int distance = Math.Abs(r - SpriteTexture.ToByte(expected.R)) + Math.Abs(g - SpriteTexture.ToByte(expected.G)) + Math.Abs(b - SpriteTexture.ToByte(expected.B));
-        Assert.True(distance < 24, $"pixel ({x}, {y}) is ({r}, {g}, {b}), expected {expected}");
-    }
-
-    private static int CountInk(Raylib_cs.Image image, int left, int top, int right, int bottom)
-    {
-        int count = 0;
-        for (int y = top; y < bottom; y++)
-        for (int x = left; x < right; x++)
-        {
-            var (r, g, b) = Pixel(image, x, y);
-            if (r + g + b < 400) count++;
-        }
-        return count;
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sinkwhirl.Engine.Tests.Support;
 using Sinkwhirl.Engine.UI;
 
 namespace Sinkwhirl.Engine.Tests.UI;
@@ -9,12 +8,12 @@ public sealed class UIScene : IDisposable
 {
     public UIScene(int width = 540, int height = 960)
     {
-        World = new TestWorld();
+        World = new HeadlessWorld();
         Runtime.ScreenWidth = width;
         Runtime.ScreenHeight = height;
     }
 
-    public TestWorld World { get; }
+    public HeadlessWorld World { get; }
     public EngineRuntime Runtime => World.Runtime;
 
     /// <summary>A root canvas laid out at 1080 x 1920, matching width and height equally.</summary>

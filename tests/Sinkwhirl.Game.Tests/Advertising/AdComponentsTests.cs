@@ -113,7 +113,8 @@ public class AdComponentsTests
         Assert.Contains("Developer callback SDK initFail:the app id or app key is not registered", log.Messages);
         Assert.False(AdGame.Ads.IsAdInited(Advertiser.TopOn));
         Assert.Equal((false, false, Advertiser.None), answer);
-        Assert.DoesNotContain(log.Messages, m => m.Contains(AdSettings.Shipped.AppId, StringComparison.Ordinal) || m.Contains(AdSettings.Shipped.AppKey, StringComparison.Ordinal));
+        var shipped = game.Game.Content.Ads;
+        Assert.DoesNotContain(log.Messages, m => m.Contains(shipped.AppId, StringComparison.Ordinal) || m.Contains(shipped.AppKey, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Ads;
 using Sinkwhirl.Game.Tests.Meta;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Advertising;
 
@@ -10,7 +9,7 @@ using AdFacade = Sinkwhirl.Game.Ads.Ads;
 /// <summary>The ad pipeline, the TopOn provider and units, the banner pieces and the app-open ads carry every member they declare; the idle ad components do nothing.</summary>
 public sealed class AdDeclarationTests : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
 
     public void Dispose() => m_world.Dispose();
 

@@ -6,7 +6,6 @@ using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Ads;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Sdk.Mediation;
 
 namespace Sinkwhirl.Game.Tests.Advertising;
@@ -18,9 +17,7 @@ public sealed class AdGame : IDisposable
 {
     public AdGame(int levelNum = 1)
     {
-        var store = new MemoryKeyValueStore();
-        if (levelNum != 1) store.SetInt(GameContent.Load().Settings.SaveManager.DataDomain + "_LevelNum", levelNum);
-        Game = new BootedGame(store).WithoutLaunchScreen();
+        Game = new BootedGame(levelNum != 1 ? BootedGame.StoreAtLevel(levelNum) : new MemoryKeyValueStore()).WithoutLaunchScreen();
         Sdk = MediationSdk.Instance;
         Sdk.Settings.LoadDelaySeconds = 0.1f;
         Sdk.Settings.OverlaySeconds = 1f;
@@ -41,8 +38,7 @@ public sealed class AdGame : IDisposable
     {
         Game.Step();
         Game.Runtime.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
-        Assert.True(StepUntil(() => Game.Runtime.Scenes.GetSceneByName(GameContent.GameScene) is not null &&
-            !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.CanDrag == true, 600), "play begins");
+        Assert.True(StepUntil(() => Game.Runtime.Scenes.GetSceneByName(GameContent.GameScene) is not null && FirstLevel.IsPlaying(), 600), "play begins");
     }
 
     /// <summary>Runs until every placement of the mediation has an ad loaded.</summary>

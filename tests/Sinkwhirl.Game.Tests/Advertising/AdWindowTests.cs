@@ -11,6 +11,8 @@ using AdFacade = Sinkwhirl.Game.Ads.Ads;
 
 public class AdWindowTests
 {
+    private const int Tolerance = 30;
+
     /// <summary>The game in a window: the banner strip along the bottom, then a rewarded video over everything.</summary>
     [WindowFact]
     public void The_banner_strip_and_the_rewarded_overlay_are_drawn()
@@ -21,13 +23,11 @@ public class AdWindowTests
         string overlay = Shot(keep, "ads-rewarded.png", requestVideo: true);
         try
         {
-            WithImage(banner, image => AssertColour(Color.FromHex("#1E2A44"), image, 530, 930));
-            WithImage(overlay, image =>
-            {
-                AssertColour(Color.FromHex("#24406E"), image, 80, 450);
-                AssertColour(Color.FromHex("#FFC93C"), image, 270, 290);
-                AssertColour(Color.FromHex("#FFC93C"), image, 90, 685); // the progress bar's filled start
-            });
+            new Screenshot(banner).AssertColour(Color.FromHex("#1E2A44"), 530, 930, Tolerance);
+            var rewarded = new Screenshot(overlay);
+            rewarded.AssertColour(Color.FromHex("#24406E"), 80, 450, Tolerance);
+            rewarded.AssertColour(Color.FromHex("#FFC93C"), 270, 290, Tolerance);
+            rewarded.AssertColour(Color.FromHex("#FFC93C"), 90, 685, Tolerance); // the progress bar's filled start
         }
         finally
         {
@@ -43,7 +43,7 @@ public class AdWindowTests
     {
         string path = Path.Combine(keep ?? Path.GetTempPath(), keep is null ? $"sinkwhirl-{Guid.NewGuid():N}-{name}" : name);
         var content = GameContent.Load();
-        var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 480, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
+        var host = new WindowHost(new HostOptions { FixedStep = true, Store = new MemoryKeyValueStore(), MaxFrames = 480, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
         Assert.Equal(0, host.Run(runtime =>
         {
             MediationSdk.Instance.Settings.LoadDelaySeconds = 0.1f;
@@ -66,20 +66,4 @@ public class AdWindowTests
             AdFacade.Instance.ShowRewardedVideo(static (_, _, _) => { }, AdPlacement.Reward_TimeUp, "TimeUp");
         }
     }
-
-    private static void WithImage(string path, Action<Raylib_cs.Image> check)
-    {
-        var image = Raylib_cs.Raylib.LoadImage(path);
-        try { check(image); }
-        finally { Raylib_cs.Raylib.UnloadImage(image); }
-    }
-
-    private static void AssertColour(Color expected, Raylib_cs.Image image, int x, int y)
-    {
-        var c = Raylib_cs.Raylib.GetImageColor(image, x, y);
-        int distance = Math.Abs(c.R - Byte(expected.R)) + Math.Abs(c.G - Byte(expected.G)) + Math.Abs(c.B - Byte(expected.B));
-        Assert.True(distance < 30, $"pixel ({x}, {y}) is ({c.R}, {c.G}, {c.B}), expected {expected}");
-    }
-
-    private static int Byte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
 }

@@ -1,6 +1,5 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Ads;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Advertising;
 
@@ -18,7 +17,7 @@ public sealed class AdsWorld : IDisposable
     /// <summary>Makes the facade, not yet woken; make units with <see cref="Unit"/>, then <see cref="Start"/>.</summary>
     public AdsWorld()
     {
-        World = new GameWorld();
+        World = new HeadlessWorld();
         m_object = new SceneObject("Ads");
         m_object.SetActive(false);
         m_object.AddComponent<PrivacyPolicyManager>();
@@ -37,7 +36,7 @@ public sealed class AdsWorld : IDisposable
         return this;
     }
 
-    public GameWorld World { get; }
+    public HeadlessWorld World { get; }
 
     public AdFacade Ads { get; }
 

@@ -1,6 +1,5 @@
 using Sinkwhirl.Game.Ads;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.Advertising;

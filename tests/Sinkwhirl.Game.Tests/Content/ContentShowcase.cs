@@ -44,11 +44,11 @@ internal static class ContentShowcase
         }
         EngineObject.Instantiate(tiles.SeaTemplate);
 
-        tiles.GroundMaterial.SetVector(Shader.HoleCentreProperty, HoleCentre);
-        tiles.GroundMaterial.SetFloat(Shader.HoleRadiusProperty, 1.4f);
+        tiles.GroundMaterial.SetVector(GroundShader.HoleCentreProperty, HoleCentre);
+        tiles.GroundMaterial.SetFloat(GroundShader.HoleRadiusProperty, 1.4f);
         var pit = new SceneObject("Pit").AddComponent<MeshRenderer>();
         pit.Mesh = Primitives.Cylinder(1.4f, 3f, 32, capTop: false).FlipFaces();
-        pit.Material = new Material(Shader.Unlit, "Pit") { Color = new Color(0.06f, 0.05f, 0.1f), RenderQueue = RenderQueue.Pit };
+        pit.Material = new Material(Shader.Unlit, "Pit") { Color = new Color(0.06f, 0.05f, 0.1f), RenderQueue = GameRenderQueue.Pit };
         pit.Transform.Position = new Vector3(HoleCentre.X, -1.5f, HoleCentre.Y);
 
         var catalogue = new PropCatalogue();

@@ -1,11 +1,9 @@
 using System.Numerics;
-using Raylib_cs;
 using Sinkwhirl.Content.Props;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Engine.Storage;
-using Sinkwhirl.Engine.Tests.Support;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Gameplay;
 
@@ -25,7 +23,7 @@ public class ContentWindowTests
         var props = new List<Prop>();
         try
         {
-            var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 6, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
+            var host = new WindowHost(new HostOptions { FixedStep = true, Store = new MemoryKeyValueStore(), MaxFrames = 6, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
             Assert.Equal(0, host.Run(runtime =>
             {
                 runtime.Scenes.Register("Showcase", scene =>
@@ -52,34 +50,21 @@ public class ContentWindowTests
             Assert.True(drawn > 150, $"Only {drawn} renderers drawn");
             Assert.True(drawCalls <= 36, $"{drawCalls} draw calls for {drawn} renderers");
 
-            var image = Raylib.LoadImage(path);
-            try
-            {
-                // The ground is cut open over the pit, and a prop shows against the grass around it.
-                Raylib_cs.Color pit = Raylib.GetImageColor(image, (int)hole.X, (int)hole.Y);
-                Raylib_cs.Color ground = Raylib.GetImageColor(image, (int)grass.X, (int)grass.Y);
-                // The bottom left corner of the view lies out at sea.
-                Raylib_cs.Color water = Raylib.GetImageColor(image, 10, image.Height - 10);
-                Assert.True(pit.R + pit.G + pit.B < 120, $"The hole shows {pit}");
-                Assert.True(ground.G > ground.R && ground.G > ground.B, $"The grass shows {ground}");
-                Assert.True(water.B > water.R && water.B > water.G, $"The sea shows {water}");
+            var shot = new Screenshot(path);
+            // The ground is cut open over the pit, and a prop shows against the grass around it.
+            var pit = shot.At(hole);
+            var ground = shot.At(grass);
+            // The bottom left corner of the view lies out at sea.
+            var water = shot[10, shot.Height - 10];
+            Assert.True(pit.R + pit.G + pit.B < 120, $"The hole shows {pit}");
+            Assert.True(ground.G > ground.R && ground.G > ground.B, $"The grass shows {ground}");
+            Assert.True(water.B > water.R && water.B > water.G, $"The sea shows {water}");
 
-                // The icons were baked from the models: the house's shows its pale walls, where its plain icon is a red disc.
-                int house = props.FindIndex(p => p.UniqueID == "house");
-                int centreX = (80 + house % 8 * 132) / 2, centreY = (80 + house / 8 * 132) / 2;
-                int pale = 0;
-                for (int y = centreY - 30; y < centreY + 30; y++)
-                    for (int x = centreX - 30; x < centreX + 30; x++)
-                    {
-                        Raylib_cs.Color c = Raylib.GetImageColor(image, x, y);
-                        if (c.R > 170 && c.G > 160 && c.B > 120 && c.R - c.B < 90) pale++;
-                    }
-                Assert.True(pale > 40, $"The house icon has {pale} pale pixels");
-            }
-            finally
-            {
-                Raylib.UnloadImage(image);
-            }
+            // The icons were baked from the models: the house's shows its pale walls, where its plain icon is a red disc.
+            int house = props.FindIndex(p => p.UniqueID == "house");
+            int centreX = (80 + house % 8 * 132) / 2, centreY = (80 + house / 8 * 132) / 2;
+            int pale = shot.Count(static c => c.R > 170 && c.G > 160 && c.B > 120 && c.R - c.B < 90, centreX - 30, centreY - 30, centreX + 30, centreY + 30);
+            Assert.True(pale > 40, $"The house icon has {pale} pale pixels");
         }
         finally
         {

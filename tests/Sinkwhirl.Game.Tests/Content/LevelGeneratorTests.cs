@@ -8,12 +8,13 @@ namespace Sinkwhirl.Game.Tests.Content;
 public class LevelGeneratorTests
 {
     private static readonly IReadOnlyList<PropSpec> s_props = PropSpecs.FromShippedCatalogue();
-    private static readonly LevelSetGenerator s_generator = new(s_props);
+    private static readonly HoleGrowth s_growth = HoleGrowth.FromShippedStages();
+    private static readonly LevelSetGenerator s_generator = new(s_props, s_growth);
 
     [Fact]
     public void The_same_seed_gives_the_same_levels_and_another_seed_other_levels()
     {
-        Assert.Equal(s_generator.GenerateJson(7), new LevelSetGenerator(s_props).GenerateJson(7));
+        Assert.Equal(s_generator.GenerateJson(7), new LevelSetGenerator(s_props, s_growth).GenerateJson(7));
         Assert.NotEqual(s_generator.GenerateJson(7), s_generator.GenerateJson(8));
     }
 
@@ -39,7 +40,7 @@ public class LevelGeneratorTests
         {
             LevelPlan level = levels[i];
             Assert.InRange(level.Goals.Count, 1, GoalCardRow.SlotCount);
-            float reachable = LevelSetGenerator.ReachableRadius(level.Placements);
+            float reachable = s_generator.ReachableRadius(level.Placements);
             foreach (string goal in level.Goals)
             {
                 PropSpec prop = s_props.Single(p => p.Id == goal);
@@ -47,9 +48,9 @@ public class LevelGeneratorTests
             }
             // The first goal is a small prop the hole can eat from the start; from the ninth on another needs growth.
             PropSpec first = s_props.Single(p => p.Id == level.Goals[0]);
-            Assert.True(HoleGrowth.Fits(first.FootprintRadius, HoleGrowth.Radii[0]), $"Level {i + 1} starts with the goal {first.Id}");
+            Assert.True(HoleGrowth.Fits(first.FootprintRadius, s_growth.Radii[0]), $"Level {i + 1} starts with the goal {first.Id}");
             if (i >= 8)
-                Assert.True(level.Goals.Any(goal => !HoleGrowth.Fits(s_props.Single(p => p.Id == goal).FootprintRadius, HoleGrowth.Radii[0])),
+                Assert.True(level.Goals.Any(goal => !HoleGrowth.Fits(s_props.Single(p => p.Id == goal).FootprintRadius, s_growth.Radii[0])),
                     $"Level {i + 1}: no goal needs the hole to grow ({string.Join(", ", level.Goals)})");
         }
     }
@@ -59,7 +60,7 @@ public class LevelGeneratorTests
     {
         foreach (LevelPlan level in s_generator.Generate())
         {
-            float route = BotRoute.Seconds(level.Placements, level.Goals, LevelSetGenerator.SpawnPoint(level.Placements));
+            float route = BotRoute.Seconds(s_growth, level.Placements, level.Goals, LevelSetGenerator.SpawnPoint(level.Placements));
             Assert.True(float.IsFinite(route));
             Assert.InRange(route / level.Timer, 0.15f, 0.35f);
         }
@@ -71,7 +72,7 @@ public class LevelGeneratorTests
         foreach (LevelPlan level in s_generator.Generate())
         {
             var spawn = LevelSetGenerator.SpawnPoint(level.Placements);
-            Assert.DoesNotContain(level.Placements, p => LevelSetGenerator.InReachOfSpawn(p, spawn));
+            Assert.DoesNotContain(level.Placements, p => s_generator.InReachOfSpawn(p, spawn));
         }
     }
 
@@ -118,10 +119,10 @@ public class LevelGeneratorTests
     [Fact]
     public void The_hole_reaches_each_stage_only_once_its_collected_value_exceeds_the_stage_threshold()
     {
-        Assert.Equal(1f, HoleGrowth.RadiusAt(0f));
-        Assert.Equal(1f, HoleGrowth.RadiusAt(10f));
-        Assert.Equal(1.35f, HoleGrowth.RadiusAt(10.5f));
-        Assert.Equal(1.75f, HoleGrowth.RadiusAt(26f));
-        Assert.Equal(HoleGrowth.Radii[^1], HoleGrowth.RadiusAt(100000f));
+        Assert.Equal(1f, s_growth.RadiusAt(0f));
+        Assert.Equal(1f, s_growth.RadiusAt(10f));
+        Assert.Equal(1.35f, s_growth.RadiusAt(10.5f));
+        Assert.Equal(1.75f, s_growth.RadiusAt(26f));
+        Assert.Equal(s_growth.Radii[^1], s_growth.RadiusAt(100000f));
     }
 }

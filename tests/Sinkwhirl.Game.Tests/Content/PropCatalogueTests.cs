@@ -5,7 +5,6 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Physics;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Game.Gameplay;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Content;
 
@@ -24,13 +23,13 @@ public class PropCatalogueTests
     [MemberData(nameof(TemplateNames))]
     public void Every_prop_builds_its_shared_model_a_resting_body_and_colliders_on_the_prop_layer(string templateName)
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         PropKind kind = s_catalogue.FindByTemplate(templateName)!;
         SceneObject prop = EngineObject.Instantiate(s_catalogue.GetTemplate(kind));
         prop.Transform.Position = new Vector3(3f, 0f, 2f);
         world.Step(30);
 
-        Assert.Equal(PropCatalogue.PropLayer, prop.Layer);
+        Assert.Equal(Layers.Prop, prop.Layer);
         var renderer = prop.GetComponent<MeshRenderer>()!;
         Assert.Same(kind.Mesh, renderer.Mesh);
         Assert.Same(s_catalogue.Material, renderer.Material);
@@ -40,7 +39,7 @@ public class PropCatalogueTests
         prop.GetComponentsInChildren(colliders);
         Assert.NotEmpty(colliders);
         Assert.All(colliders, c => Assert.Same(body, c.AttachedRigidbody));
-        Assert.All(colliders, c => Assert.Equal(PropCatalogue.PropLayer, c.Owner.Layer));
+        Assert.All(colliders, c => Assert.Equal(Layers.Prop, c.Owner.Layer));
         // Kinematic at rest: it stays where it was put, standing on the ground (round things sink in a little).
         Assert.Equal(new Vector3(3f, 0f, 2f), prop.Transform.Position);
         Assert.InRange(kind.Bounds.Min.Y, -0.08f, 0.03f);
@@ -50,7 +49,7 @@ public class PropCatalogueTests
     [MemberData(nameof(TemplateNames))]
     public void Released_on_flat_ground_every_prop_settles_standing_where_it_was_and_sleeps(string templateName)
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var floor = new SceneObject("Floor").AddComponent<BoxCollider>();
         floor.Size = new Vector3(30f, 1f, 30f);
         floor.Transform.Position = new Vector3(0f, -0.5f, 0f);

@@ -2,7 +2,6 @@ using Sinkwhirl.Content;
 using Sinkwhirl.Content.Props;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Gameplay;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Content;
 

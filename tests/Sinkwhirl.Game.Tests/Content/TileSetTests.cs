@@ -3,7 +3,6 @@ using Sinkwhirl.Content.Tiles;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Game.Gameplay;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Content;
 
@@ -30,10 +29,10 @@ public class TileSetTests
     [Fact]
     public void Every_tile_and_the_sea_draw_with_the_one_ground_material_and_the_open_sea_tile_draws_nothing()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var tiles = new TileSet();
-        Assert.Same(Shader.Ground, tiles.GroundMaterial.Shader);
-        Assert.Equal(RenderQueue.Ground, tiles.GroundMaterial.RenderQueue);
+        Assert.Same(GroundShader.Shader, tiles.GroundMaterial.Shader);
+        Assert.Equal(GameRenderQueue.Ground, tiles.GroundMaterial.RenderQueue);
 
         foreach (Template template in tiles.Rules.GetAllPrefab().Append(tiles.SeaTemplate))
         {
@@ -61,7 +60,7 @@ public class TileSetTests
     [InlineData("SGGG")]
     public void Grass_lies_level_at_the_grass_corners_and_water_at_the_sea_corners(string corners)
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var tiles = new TileSet(cellSize: 2f);
         TileType[] types = [.. corners.Select(c => c == 'G' ? TileType.Grass : TileType.Sea)];
         Mesh mesh = TileMesh(tiles, types);
@@ -86,7 +85,7 @@ public class TileSetTests
     [Fact]
     public void A_straight_coast_has_a_sand_beach_between_the_grass_and_the_water()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         Mesh mesh = TileMesh(new TileSet(cellSize: 2f), [TileType.Sea, TileType.Sea, TileType.Grass, TileType.Grass]);
 
         // Walking from the grass side (-z) to the sea side (+z) meets grass, then sand, then water.

@@ -1,7 +1,6 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Game.Foundation;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Foundation;
 
@@ -136,7 +135,7 @@ public sealed class EventManagerTests : IDisposable
     [Fact]
     public void Destroyed_components_are_not_called_and_unregistering_drops_them()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var bus = TestBus();
         var gone = new SceneObject("gone").AddComponent<ListeningComponent>();
         var kept = new SceneObject("kept").AddComponent<ListeningComponent>();

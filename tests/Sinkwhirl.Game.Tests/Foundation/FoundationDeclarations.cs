@@ -1,13 +1,12 @@
 using Sinkwhirl.Game.Foundation;
 using Sinkwhirl.Game.Tests.Meta;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Foundation;
 
 /// <summary>The table and pool bases: every declared member is there, and none of them does anything.</summary>
 public sealed class FoundationDeclarations : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
 
     public void Dispose() => m_world.Dispose();
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Foundation;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Foundation;
 
@@ -68,14 +67,14 @@ public sealed class HelperTests : IDisposable
     [InlineData(31, unchecked((int)0x80000000), false)]
     public void Layer_mask_membership(int layer, int mask, bool expected)
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         Assert.Equal(expected, new SceneObject { Layer = layer }.IsInLayerMask(mask));
     }
 
     [Fact]
     public void Hierarchy_walks_paths_and_order_ids()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         new SceneObject("first-root");
         var a = new SceneObject("A");
         var b = new SceneObject("B");

@@ -1,6 +1,5 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Foundation;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Foundation;
 
@@ -11,7 +10,7 @@ public class MonoSingletonTests
     [Fact]
     public void Lookup_finds_a_placed_component_before_it_wakes_and_searches_again_after_nothing()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         Assert.Null(TestManager.instance);
 
         TestManager? found = null;
@@ -30,7 +29,7 @@ public class MonoSingletonTests
     [Fact]
     public void The_first_to_wake_stays_registered_and_a_later_one_is_left_alone()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var first = new SceneObject("first").AddComponent<TestManager>();
         var second = new SceneObject("second").AddComponent<TestManager>();
         Assert.Same(first, TestManager.instance);
@@ -44,14 +43,14 @@ public class MonoSingletonTests
     [Fact]
     public void Lookups_yield_nothing_once_the_application_quits()
     {
-        var world = new GameWorld();
+        var world = new HeadlessWorld();
         var manager = new SceneObject("manager").AddComponent<TestManager>();
         bool sawNothingWhileQuitting = false;
         manager.Owner.AddComponent<QuitProbe>().OnQuit = () => sawNothingWhileQuitting = TestManager.instance is null && manager.IsAlive();
         world.Dispose();
         Assert.True(sawNothingWhileQuitting);
 
-        using var next = new GameWorld(); // a new run starts without the quitting flag
+        using var next = new HeadlessWorld(); // a new run starts without the quitting flag
         var fresh = new SceneObject("fresh").AddComponent<TestManager>();
         Assert.Same(fresh, TestManager.instance);
     }

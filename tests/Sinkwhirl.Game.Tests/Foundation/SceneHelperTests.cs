@@ -4,7 +4,6 @@ using Sinkwhirl.Engine.Animation;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Foundation;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Foundation;
 
@@ -22,7 +21,7 @@ public sealed class SceneHelperTests
     [MemberData(nameof(AnchoredMoves))]
     public void Anchored_setters_replace_or_shift_one_axis(Action<RectTransform> move, Vector2 expected)
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var rect = RectTransform.Create("card");
         rect.AnchoredPosition = new Vector2(10f, 20f);
         move(rect);
@@ -44,7 +43,7 @@ public sealed class SceneHelperTests
     [Fact]
     public void Sprite_opacity_reaches_the_object_and_its_direct_children_only()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var root = new SceneObject("root");
         var own = root.AddComponent<Billboard>();
         var child = Child("child", root).AddComponent<Billboard>();
@@ -61,7 +60,7 @@ public sealed class SceneHelperTests
     [Fact]
     public void Image_opacity_keeps_the_colour_and_a_sprite_width_keeps_the_height()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var image = new SceneObject("icon").AddComponent<Image>();
         image.Color = new Color(0.2f, 0.4f, 0.6f);
         CUtils.SetOpacity(image, 0.3f);
@@ -79,7 +78,7 @@ public sealed class SceneHelperTests
     [InlineData(-1f)]
     public void A_fade_without_a_duration_sets_its_alpha_on_the_first_step(float duration)
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var group = new SceneObject("panel").AddComponent<CanvasGroup>();
         var fade = CUtils.FadeIn(group, 0.6f, duration);
         Assert.False(fade.MoveNext());
@@ -89,7 +88,7 @@ public sealed class SceneHelperTests
     [Fact]
     public void A_fade_moves_once_a_frame_and_ends_on_exactly_its_alpha()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var group = new SceneObject("panel").AddComponent<CanvasGroup>();
         group.Alpha = 1f;
         world.Step();
@@ -105,7 +104,7 @@ public sealed class SceneHelperTests
     [Fact]
     public void Particles_play_and_stop_on_direct_children_and_scale_with_every_emitter_below()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var root = new SceneObject("fx");
         var own = root.AddComponent<ParticleEmitter>();
         var child = Child("sparks", root).AddComponent<ParticleEmitter>();
@@ -124,7 +123,7 @@ public sealed class SceneHelperTests
     [Fact]
     public void A_button_gives_its_image_alpha_to_the_images_below_it_and_to_labels_where_there_is_no_image()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var button = new SceneObject("play").AddComponent<Button>();
         button.Owner.AddComponent<Image>().Color = new Color(1f, 1f, 1f, 0.4f);
         var icon = Child("icon", button.Owner).AddComponent<Image>();
@@ -148,7 +147,7 @@ public sealed class SceneHelperTests
     [Fact]
     public void An_animation_can_be_shown_part_way_in_and_stopped_then_played_again_from_the_start()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var animator = new SceneObject("needle").AddComponent<Animator>();
         var poses = new List<float>();
         animator.AddState("Swing", 2f).Pose = (time, _) => poses.Add(time);

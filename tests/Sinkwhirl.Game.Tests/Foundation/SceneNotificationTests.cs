@@ -4,7 +4,6 @@ using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Game.Foundation;
 using Sinkwhirl.Game.Foundation.Utils;
-using Sinkwhirl.Game.Tests.Support;
 using AnimationEvent = Sinkwhirl.Game.Foundation.G.AnimationEvent;
 
 namespace Sinkwhirl.Game.Tests.Foundation;
@@ -12,7 +11,7 @@ namespace Sinkwhirl.Game.Tests.Foundation;
 /// <summary>The foundation's scene components and the component copier.</summary>
 public sealed class SceneNotificationTests : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
 
     public void Dispose() => m_world.Dispose();
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Sinkwhirl.Game.Foundation;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Foundation;
 
@@ -102,7 +101,7 @@ public sealed class SmallTypesTests
     [InlineData("Desktop", 1080, 1920, false)]
     public void The_notched_phone_is_told_by_model_or_screen_size(string model, int width, int height, bool expected)
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         world.Runtime.Device.Model = model;
         world.Runtime.ScreenWidth = width;
         world.Runtime.ScreenHeight = height;

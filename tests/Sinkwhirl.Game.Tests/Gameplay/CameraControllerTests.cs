@@ -3,13 +3,12 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Engine.Tweens;
 using Sinkwhirl.Game.Gameplay;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Gameplay;
 
 public sealed class CameraControllerTests : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
     private readonly CameraRig m_main;
     private readonly CameraRig m_start;
 

@@ -7,7 +7,6 @@ using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
 using Sinkwhirl.Engine.Logging;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 using SinkwhirlAsset = Sinkwhirl.Game.Shell.Sinkwhirl;
 
@@ -39,21 +38,21 @@ public sealed class EatingTests
     [Fact]
     public void The_release_trigger_hands_a_prop_to_physics_and_the_eat_trigger_eats_it_once()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var prop = Crate(new Vector3(0f, 0f, 0f));
         int eaten = 0;
         prop.OnEatenCallback = _ => eaten++;
         world.Step();
         Assert.True(prop.Rigidbody!.IsKinematic);
 
-        var release = Trigger(PropBehavior.ReleaseLayer, new Vector3(0f, 0f, 0f));
+        var release = Trigger(Layers.Release, new Vector3(0f, 0f, 0f));
         world.Step();
         Assert.True(prop.IsActive);
         Assert.False(prop.Rigidbody.IsKinematic);
         Assert.False(prop.IsEaten);
 
         EngineObject.Destroy(release);
-        var eat = Trigger(PropBehavior.EatLayer, prop.Transform.Position);
+        var eat = Trigger(Layers.Eat, prop.Transform.Position);
         world.Step();
         Assert.True(prop.IsEaten);
         Assert.False(prop.Owner.ActiveSelf);
@@ -65,12 +64,45 @@ public sealed class EatingTests
         Assert.Equal(1, eaten);
     }
 
+    /// <summary>A crate whose collider sits on a child object, as many catalogue props have it.</summary>
+    private static PropBehavior CrateWithChildCollider(Vector3 position)
+    {
+        var obj = new SceneObject("Crate");
+        obj.Transform.Position = position;
+        obj.AddComponent<Rigidbody>();
+        var part = new SceneObject("Body");
+        part.Transform.SetParent(obj.Transform, worldPositionStays: false);
+        part.AddComponent<BoxCollider>().Size = Vector3.One;
+        var prop = obj.AddComponent<PropBehavior>();
+        prop.BindPhysics();
+        return prop;
+    }
+
+    [Fact]
+    public void A_prop_with_its_collider_on_a_child_is_released_once_like_any_other()
+    {
+        using var world = new HeadlessWorld();
+        var plain = Crate(new Vector3(-3f, 0f, 0f));
+        var child = CrateWithChildCollider(new Vector3(3f, 0f, 0f));
+        world.Step();
+        Assert.Same(child.Colliders[0].Owner, child.Owner.Transform.GetChild(0).Owner);
+
+        Trigger(Layers.Release, new Vector3(-3f, 0f, 0f));
+        Trigger(Layers.Release, new Vector3(3f, 0f, 0f));
+        world.Step(2);
+
+        Assert.True(child.IsActive);
+        // Released twice, the child-collider prop would have been pushed down twice as hard.
+        Assert.Equal(plain.Rigidbody!.Velocity.Y, child.Rigidbody!.Velocity.Y, 3);
+        Assert.True(child.Rigidbody.Velocity.Y < 0f);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(5)]
     public void Other_layers_neither_release_nor_eat(int layer)
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var prop = Crate(Vector3.Zero);
         Trigger(layer, Vector3.Zero);
         world.Step(2);
@@ -81,10 +113,10 @@ public sealed class EatingTests
     [Fact]
     public void A_triggerable_prop_is_released_but_never_eaten()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var prop = Crate(Vector3.Zero, triggerable: true);
-        Trigger(PropBehavior.ReleaseLayer, Vector3.Zero);
-        Trigger(PropBehavior.EatLayer, Vector3.Zero);
+        Trigger(Layers.Release, Vector3.Zero);
+        Trigger(Layers.Eat, Vector3.Zero);
         world.Step(2);
         Assert.True(prop.IsActive);
         Assert.False(prop.IsEaten);
@@ -93,11 +125,7 @@ public sealed class EatingTests
     /// <summary>Level 1 of the shipped content, in play: six cones to eat (cost 1) and two crates that are no goal (cost 2).</summary>
     private static BootedGame PlayFirstLevel()
     {
-        var game = new BootedGame();
-        game.Step();
-        game.Runtime.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
-        Assert.True(game.Host.StepUntil(() => !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.CanDrag == true, 600), "play begins");
-        return game;
+        return new BootedGame().StartPlay();
     }
 
     [Theory]

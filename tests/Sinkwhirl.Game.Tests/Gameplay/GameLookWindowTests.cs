@@ -2,7 +2,6 @@ using Sinkwhirl.Content;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Storage;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Gameplay;
 
@@ -18,7 +17,7 @@ public class GameLookWindowTests
         try
         {
             var content = GameContent.Load();
-            var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = frames, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
+            var host = new WindowHost(new HostOptions { FixedStep = true, Store = new MemoryKeyValueStore(), MaxFrames = frames, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
             Assert.Equal(0, host.Run(runtime =>
             {
                 content.RegisterScenes(runtime.Scenes);
@@ -26,25 +25,11 @@ public class GameLookWindowTests
                 new SceneObject("Autopilot").AddComponent<Autopilot>();
             }));
 
-            var image = Raylib_cs.Raylib.LoadImage(path);
-            try
-            {
-                int width = image.Width, height = image.Height;
-                int green = 0, dark = 0;
-                for (int y = 0; y < height; y += 4)
-                for (int x = 0; x < width; x += 4)
-                {
-                    var c = Raylib_cs.Raylib.GetImageColor(image, x, y);
-                    if (c.G > 150 && c.R < 170 && c.B < 120) green++;
-                    if (c.R < 30 && c.G < 30 && c.B < 40) dark++;
-                }
-                Assert.True(green > 500, $"only {green} grass samples");
-                Assert.True(dark > 20, $"only {dark} samples of the pit");
-            }
-            finally
-            {
-                Raylib_cs.Raylib.UnloadImage(image);
-            }
+            var shot = new Screenshot(path);
+            int green = shot.Count(static c => c.G > 150 && c.R < 170 && c.B < 120, step: 4);
+            int dark = shot.Count(static c => c.R < 30 && c.G < 30 && c.B < 40, step: 4);
+            Assert.True(green > 500, $"only {green} grass samples");
+            Assert.True(dark > 20, $"only {dark} samples of the pit");
         }
         finally
         {

@@ -2,13 +2,12 @@ using System.Numerics;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Gameplay;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Gameplay;
 
 public sealed class GoalCardTests : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
     private readonly CardController m_row;
     private readonly RectTransform[] m_slots;
     private readonly List<string> m_completed = [];

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sinkwhirl.Game.Gameplay;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Gameplay;
 
@@ -143,7 +142,7 @@ public sealed class GroundGridTests
     [Fact]
     public void The_generator_builds_its_ground_as_a_component_of_a_level_object()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var generator = new Engine.SceneObject("GroundGenerator").AddComponent<GroundGenerator>();
         generator.CellSize = 1f;
         generator.PropInfluenceRadius = 0.5f;

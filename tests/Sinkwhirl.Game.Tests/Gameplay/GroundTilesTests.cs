@@ -3,7 +3,6 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Physics;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Game.Gameplay;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Gameplay;
 
@@ -36,7 +35,7 @@ public sealed class GroundTilesTests
     [Fact]
     public void Init_places_a_tile_per_cell_by_its_corners_a_sea_frame_and_the_invisible_ring()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var (parent, ring) = LevelObjects();
         var generator = GroundSketch.Draw("...|.#.|...");
         generator.SeaMargin = 1;
@@ -62,7 +61,7 @@ public sealed class GroundTilesTests
     [Fact]
     public void A_sea_cell_inside_land_gets_an_all_grass_tile_and_no_frame_without_a_margin()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var (parent, _) = LevelObjects();
         var generator = GroundSketch.Draw("###|#.#|###");
         generator.TileParent = parent;

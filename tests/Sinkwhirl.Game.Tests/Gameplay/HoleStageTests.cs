@@ -1,14 +1,13 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Tweens;
 using Sinkwhirl.Game.Gameplay;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Gameplay;
 
 public sealed class HoleStageTests : IDisposable
 {
     // Stage 1 is reached above 2, stage 2 above 2 + 3 = 5, stage 3 above 5 + 5 = 10.
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
     private readonly HoleSizeUpgrade m_table;
     private readonly PlayerBehavior m_hole;
     private readonly LevelBehavior m_level;

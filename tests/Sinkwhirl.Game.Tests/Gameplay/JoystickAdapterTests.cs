@@ -2,7 +2,6 @@ using System.Numerics;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Gameplay;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Gameplay;
 
@@ -10,7 +9,7 @@ public sealed class JoystickAdapterTests : IDisposable
 {
     // A 540 x 960 screen with a canvas at scale one; the page fills it and the base (100 wide) rests low in the middle.
     private static readonly Vector2 s_rest = new(0f, -300f);
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
     private readonly JoystickAdapter m_stick;
     private readonly List<string> m_events = [];
 

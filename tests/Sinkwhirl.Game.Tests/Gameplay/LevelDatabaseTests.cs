@@ -2,7 +2,6 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Game.Gameplay;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Gameplay;
 
@@ -69,7 +68,7 @@ public class LevelDatabaseTests
     [Fact]
     public void The_model_checks_find_templates_whose_models_miss_a_mesh_and_log_the_first_level_placing_one()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         Prop whole = Modelled("whole", withMesh: true);
         Prop broken = Modelled("broken", withMesh: false);
         var first = new Level { Props = [new PropPlacement("whole", 0, 0, 0, 0, 0, 0)] };

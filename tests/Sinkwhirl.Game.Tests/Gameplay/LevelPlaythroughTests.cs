@@ -4,7 +4,6 @@ using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 using Xunit.Abstractions;
 using SinkwhirlAsset = Sinkwhirl.Game.Shell.Sinkwhirl;
@@ -29,21 +28,10 @@ public class LevelPlaythroughTests(ITestOutputHelper output)
     /// <summary>Boots the real content at <paramref name="levelNum"/> and runs until its play begins.</summary>
     private static BootedGame StartLevel(int levelNum)
     {
-        var store = new MemoryKeyValueStore();
-        store.SetInt(GameContent.Load().Settings.SaveManager.DataDomain + "_LevelNum", levelNum);
-        var game = new BootedGame(store).WithoutLaunchScreen();
-        game.Step();
-        game.Runtime.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
-        WaitForPlay(game);
-        return game;
+        return new BootedGame(BootedGame.StoreAtLevel(levelNum)).WithoutLaunchScreen().StartPlay(PlayBeginsWithinFrames);
     }
 
-    private static void WaitForPlay(BootedGame game)
-    {
-        bool playing = game.Host.StepUntil(FirstLevel.IsPlaying, 900);
-        if (!playing) game.Dispose();
-        Assert.True(playing, "play begins");
-    }
+    private const int PlayBeginsWithinFrames = 900;
 
     /// <summary>Plays a moment, then leaves the level the way <paramref name="entry"/> says and waits for it to be played again.</summary>
     private static void Reenter(BootedGame game, LevelEntry entry)
@@ -71,7 +59,7 @@ public class LevelPlaythroughTests(ITestOutputHelper output)
             fail.OnRestartClicked();
         }
         Assert.True(SGame.Sinkwhirl.IsLoading, "the level loads again");
-        WaitForPlay(game);
+        game.WaitForPlay(PlayBeginsWithinFrames);
     }
 
     /// <summary>Steers the bot until the level is won or its timer has run out; the frames it took, or null when it lost.</summary>

@@ -3,7 +3,6 @@ using Sinkwhirl.Content;
 using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Gameplay;
 
@@ -33,10 +32,7 @@ public sealed class LevelSetUpTests
     [Fact]
     public void The_level_scene_builds_numbered_props_the_ground_objects_and_the_hole_at_its_spawn_point()
     {
-        using var game = new BootedGame();
-        game.Step();
-        game.Runtime.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
-        Assert.True(game.Host.StepUntil(() => !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.CanDrag == true, 600));
+        using var game = new BootedGame().StartPlay();
 
         var level = LevelController.LevelBehavior!;
         var placements = SGame.Sinkwhirl.LevelData!.Props!;

@@ -7,7 +7,6 @@ using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.Gameplay;

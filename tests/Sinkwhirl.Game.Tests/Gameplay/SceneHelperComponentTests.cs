@@ -5,14 +5,13 @@ using Sinkwhirl.Engine.Physics;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Game.Gameplay;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Gameplay;
 
 /// <summary>The scene helper components: removal, a gravity of one's own, the camera shake and transition, the fog colour.</summary>
 public sealed class SceneHelperComponentTests : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
     private readonly CaptureLogSink m_log = new();
 
     public void Dispose()

@@ -4,7 +4,6 @@ using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Game.Gameplay;
-using Sinkwhirl.Game.Tests.Support;
 using Pixel = Raylib_cs.Color;
 
 namespace Sinkwhirl.Game.Tests.Gameplay;
@@ -56,13 +55,14 @@ public sealed class SceneHelperWindowTests
         Assert.True(IsRed(shot.At(cx + 20, cy)), $"right of centre shows {shot.At(cx + 20, cy)}");
     }
 
-    private static Shot Run(string name, bool wired)
+    private static Screenshot Run(string name, bool wired)
     {
         Directory.CreateDirectory(ShotDirectory);
         string path = Path.Combine(ShotDirectory, name + ".png");
         File.Delete(path);
         var host = new WindowHost(new HostOptions
         {
+            FixedStep = true,
             Store = new MemoryKeyValueStore(),
             MaxFrames = 6,
             ScreenshotPath = path,
@@ -74,7 +74,7 @@ public sealed class SceneHelperWindowTests
             runtime.Scenes.Load("Helpers");
         }));
         Assert.True(File.Exists(path), $"No screenshot at {path}");
-        return new Shot(path);
+        return new Screenshot(path);
     }
 
     private static void Build(bool wired)
@@ -133,31 +133,4 @@ public sealed class SceneHelperWindowTests
     private static bool IsRed(Pixel c) => c.R > 150 && c.G < 80 && c.B < 80;
     private static bool IsBlue(Pixel c) => c.B > 150 && c.R < 80 && c.G < 120;
     private static bool IsBackground(Pixel c) => c.R < 50 && c.G < 50 && c.B < 60;
-
-    private sealed class Shot
-    {
-        private readonly Pixel[,] m_pixels;
-
-        public Shot(string path)
-        {
-            var image = Raylib_cs.Raylib.LoadImage(path);
-            try
-            {
-                Width = image.Width;
-                Height = image.Height;
-                m_pixels = new Pixel[Width, Height];
-                for (int y = 0; y < Height; y++)
-                    for (int x = 0; x < Width; x++)
-                        m_pixels[x, y] = Raylib_cs.Raylib.GetImageColor(image, x, y);
-            }
-            finally
-            {
-                Raylib_cs.Raylib.UnloadImage(image);
-            }
-        }
-
-        public int Width { get; }
-        public int Height { get; }
-        public Pixel At(int x, int y) => m_pixels[x, y];
-    }
 }

@@ -1,13 +1,12 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Meta.CrazyDealPlugin;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>The crazy deal offer's declarations.</summary>
 public sealed class CrazyDealPluginDeclarations : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
 
     public void Dispose() => m_world.Dispose();
 

@@ -1,6 +1,4 @@
-using System.Reflection;
 using Sinkwhirl.Game.Foundation;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Meta;
 
@@ -11,7 +9,7 @@ namespace Sinkwhirl.Game.Tests.Meta;
 /// </summary>
 public abstract class DeclarationTable : IDisposable
 {
-    protected GameWorld World { get; } = new();
+    protected HeadlessWorld World { get; } = new();
 
     public virtual void Dispose() => World.Dispose();
 
@@ -28,6 +26,5 @@ public abstract class DeclarationTable : IDisposable
 #pragma warning restore xUnit1015
 
     /// <summary>The instance a singleton registered for itself when it woke, not one a lookup would find.</summary>
-    protected static T? Registered<T>() where T : MonoSingleton<T> =>
-        (T?)typeof(MonoSingleton<T>).GetField("s_instance", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null);
+    protected static T? Registered<T>() where T : MonoSingleton<T> => MonoSingleton<T>.Registered;
 }

@@ -1,14 +1,13 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Meta.EndlessOffer;
 using Sinkwhirl.Game.Meta.EndlessOfferPlugin;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>The game's own pieces of the endless offer: its overrides of the module and its small components.</summary>
 public sealed class EndlessOfferDeclarations : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
 
     public void Dispose() => m_world.Dispose();
 

@@ -4,7 +4,6 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Authoring;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Meta.GameEvents;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.Tests.UI;
 using Sinkwhirl.Game.UI;
 using SupportLib = Sinkwhirl.Game.Meta.SupportLib;

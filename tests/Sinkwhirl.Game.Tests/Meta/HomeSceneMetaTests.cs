@@ -8,7 +8,6 @@ using Sinkwhirl.Game.Meta.EndlessOfferPlugin;
 using Sinkwhirl.Game.Meta.LuckyPickPlugin;
 using Sinkwhirl.Game.Meta.Offers;
 using Sinkwhirl.Game.Meta.WeeklyChallenge.Components;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Meta;
 

@@ -2,7 +2,6 @@ using System.Reflection;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Foundation;
 using Sinkwhirl.Game.Services.Inert;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 using TimeServers = Sinkwhirl.Game.Services.Inert.TimeServer;
 
@@ -11,7 +10,7 @@ namespace Sinkwhirl.Game.Tests.Meta;
 /// <summary>The inert service declarations: the second audio set, notifications, network time, address lookup, attribution.</summary>
 public sealed class InertServiceDeclarations : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
 
     public void Dispose() => m_world.Dispose();
 
@@ -81,7 +80,7 @@ public sealed class InertServiceDeclarations : IDisposable
     {
         var component = new SceneObject(type.Name).AddComponent(type);
         m_world.Step();
-        var registered = type.BaseType!.GetField("s_instance", BindingFlags.NonPublic | BindingFlags.Static)!;
+        var registered = type.BaseType!.GetProperty("Registered", BindingFlags.NonPublic | BindingFlags.Static)!;
         Assert.Null(registered.GetValue(null));
         Assert.Same(component, type.BaseType.GetProperty("instance")!.GetValue(null));
         EngineObject.Destroy(component.Owner);

@@ -6,7 +6,6 @@ using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Services.Inert;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 using TimeServers = Sinkwhirl.Game.Services.Inert.TimeServer;
 
 namespace Sinkwhirl.Game.Tests.Meta;

@@ -68,7 +68,7 @@ public static class InertSweep
 
     /// <summary>
     /// Every member declared on the type that is not live behaves as inert. Components are added to a new object of
-    /// the current engine run (a test holds a <c>GameWorld</c>); an abstract class is tried through a stand-in
+    /// the current engine run (a test holds a <c>HeadlessWorld</c>); an abstract class is tried through a stand-in
     /// subclass whose abstract members return defaults; interfaces and open generics have only static members.
     /// </summary>
     public static void AssertInert(Declared row)

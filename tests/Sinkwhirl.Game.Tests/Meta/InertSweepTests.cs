@@ -1,6 +1,5 @@
 using System.Collections;
 using Sinkwhirl.Engine;
-using Sinkwhirl.Game.Tests.Support;
 using Xunit.Sdk;
 
 namespace Sinkwhirl.Game.Tests.Meta;
@@ -8,7 +7,7 @@ namespace Sinkwhirl.Game.Tests.Meta;
 /// <summary>The sweep itself: it passes a truly inert declaration and catches each way a member can act.</summary>
 public sealed class InertSweepTests : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
 
     public void Dispose() => m_world.Dispose();
 

@@ -5,7 +5,6 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Foundation;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI.Inert;
 using SupportLib = Sinkwhirl.Game.Meta.SupportLib;
 

@@ -1,14 +1,13 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Meta.GameEvents;
 using Sinkwhirl.Game.Meta.LuckyPickPlugin;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>The lucky pick offer's declarations.</summary>
 public sealed class LuckyPickPluginDeclarations : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
 
     public void Dispose() => m_world.Dispose();
 

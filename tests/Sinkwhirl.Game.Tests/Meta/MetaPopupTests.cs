@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sinkwhirl.Engine;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.Tests.UI;
 using Sinkwhirl.Game.UI;
 
@@ -28,7 +27,7 @@ public sealed class MetaPopupTests
     [Theory, MemberData(nameof(Popups))]
     public void Opens_and_hides_through_the_popup_stack(Type type, PopupID id)
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var manager = new SceneObject("PopupManager").AddComponent<PopupManager>();
         var popup = (GamePopup)typeof(PopupStack).GetMethod(nameof(PopupStack.Make), 1, [typeof(string)])!
             .MakeGenericMethod(type).Invoke(null, [type.Name])!;

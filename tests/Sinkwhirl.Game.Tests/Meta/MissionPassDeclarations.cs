@@ -6,7 +6,6 @@ using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Foundation;
 using Sinkwhirl.Game.Meta.GameEvents;
 using Sinkwhirl.Game.Meta.MissionPass;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 using RewardData = Sinkwhirl.Game.Meta.MissionPass.RewardData;
 using RewardType = Sinkwhirl.Game.Meta.MissionPass.RewardType;

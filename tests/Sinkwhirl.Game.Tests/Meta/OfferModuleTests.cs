@@ -4,7 +4,6 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Meta.EndlessOfferPlugin;
 using Sinkwhirl.Game.Meta.Offers;
-using Sinkwhirl.Game.Tests.Support;
 using CrazyDeal = Sinkwhirl.Game.Meta.CrazyDealPlugin;
 using EndlessOffer = Sinkwhirl.Game.Meta.EndlessOfferPlugin;
 using LuckyPick = Sinkwhirl.Game.Meta.LuckyPickPlugin;
@@ -17,7 +16,7 @@ public sealed class OfferModuleTests : IDisposable
 {
     private const BindingFlags Everything = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
 
     public void Dispose() => m_world.Dispose();
 

@@ -1,14 +1,13 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Meta.EndlessOfferPlugin;
 using Sinkwhirl.Game.Meta.Offers;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>The offers' shared types: the endless offer's root, its dynamic rewards, the reward amounts and the slider themes.</summary>
 public sealed class OffersDeclarations : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
 
     public void Dispose() => m_world.Dispose();
 

@@ -3,7 +3,6 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Foundation;
 using Sinkwhirl.Game.Meta.GameEvents;
 using Sinkwhirl.Game.Meta.PersonalWinStreak;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Meta;
 

@@ -1,7 +1,6 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Meta.GameEvents;
 using Sinkwhirl.Game.Meta.Shop;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.Tests.UI;
 using Sinkwhirl.Game.UI;
 
@@ -105,7 +104,7 @@ public sealed class PopupShopTests
     [Fact]
     public void A_back_request_and_a_popup_in_front_leave_the_shop_open_and_usable()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var manager = new SceneObject("PopupManager").AddComponent<PopupManager>();
         var shop = PopupStack.Make<PopupShop>("Shop");
         var other = PopupStack.Make("Pause");

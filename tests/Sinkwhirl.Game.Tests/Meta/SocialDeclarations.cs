@@ -4,7 +4,6 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Foundation;
 using Sinkwhirl.Game.Meta.Social;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.Tests.UI;
 using Sinkwhirl.Game.UI;
 
@@ -13,7 +12,7 @@ namespace Sinkwhirl.Game.Tests.Meta;
 /// <summary>The social, team, mail and leaderboard shells: their declarations and the few members that act.</summary>
 public sealed class SocialDeclarations : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
 
     public void Dispose() => m_world.Dispose();
 
@@ -217,7 +216,7 @@ public sealed class SocialDeclarations : IDisposable
     }
 
     private static KestruneSocialAdapter? RegisteredAdapter() =>
-        (KestruneSocialAdapter?)typeof(MonoSingleton<KestruneSocialAdapter>).GetField("s_instance", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null);
+        MonoSingleton<KestruneSocialAdapter>.Registered;
 
     private static Delegate[] Subscribers(Type type, string eventName) =>
         (type.GetField(eventName, BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null) as Delegate)?.GetInvocationList() ?? [];

@@ -3,7 +3,6 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Foundation;
 using Sinkwhirl.Game.Meta.GameEvents;
 using Sinkwhirl.Game.Meta.Tournament;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.Meta;

@@ -9,7 +9,6 @@ using Sinkwhirl.Game.Meta.WeeklyChallenge.Components;
 using Sinkwhirl.Game.Meta.WeeklyChallenge.Enums;
 using Sinkwhirl.Game.Meta.WeeklyChallenge.Interfaces;
 using Sinkwhirl.Game.Meta.WeeklyChallenge.Utilities;
-using Sinkwhirl.Game.Tests.Support;
 using WeeklyPopup = Sinkwhirl.Game.Meta.WeeklyChallenge.Components.GamePopup;
 
 namespace Sinkwhirl.Game.Tests.Meta;
@@ -17,7 +16,7 @@ namespace Sinkwhirl.Game.Tests.Meta;
 /// <summary>The weekly challenge: its declarations, and the manager that hides its popups and itself when it starts.</summary>
 public sealed class WeeklyChallengeDeclarations : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
 
     public void Dispose() => m_world.Dispose();
 

@@ -1,8 +1,6 @@
-using System.Reflection;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Foundation;
 using Sinkwhirl.Game.Meta.WeeklyChallengeHost;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.Meta;
@@ -10,7 +8,7 @@ namespace Sinkwhirl.Game.Tests.Meta;
 /// <summary>The weekly challenge's host-side classes: the level notice, the key singleton and the home buttons.</summary>
 public sealed class WeeklyChallengeHostDeclarations : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
 
     public void Dispose() => m_world.Dispose();
 
@@ -36,7 +34,7 @@ public sealed class WeeklyChallengeHostDeclarations : IDisposable
         var prefs = new SceneObject("WeeklyChallengePlayerPrefs").AddComponent<WeeklyChallengePlayerPrefs>();
         prefs.prefix = "WC_";
 
-        var registered = typeof(MonoSingleton<WeeklyChallengePlayerPrefs>).GetField("s_instance", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null);
+        var registered = MonoSingleton<WeeklyChallengePlayerPrefs>.Registered;
         Assert.Same(prefs, registered);
         Assert.Same(prefs, WeeklyChallengePlayerPrefs.instance);
         Assert.Null(prefs.GetPrefix());

@@ -2,13 +2,12 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Game.Ads;
 using Sinkwhirl.Game.Services;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Services;
 
 public sealed class AnalyticsTests : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
     private readonly CaptureLogSink m_log = new();
 
     public AnalyticsTests()

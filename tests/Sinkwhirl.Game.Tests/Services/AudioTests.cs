@@ -4,7 +4,6 @@ using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Game.Ads;
 using Sinkwhirl.Game.Services;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Services;
 

@@ -3,7 +3,6 @@ using Sinkwhirl.Engine.Device;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Game.Services;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Sdk.Desktop;
 using Sinkwhirl.Sdk.Firebase;
 
@@ -12,10 +11,10 @@ namespace Sinkwhirl.Game.Tests.Services;
 public sealed class FetchChainTests : IDisposable
 {
     private readonly MemoryKeyValueStore m_store = new();
-    private readonly GameWorld m_world;
+    private readonly HeadlessWorld m_world;
     private readonly CaptureLogSink m_log = new();
 
-    public FetchChainTests() => m_world = new GameWorld(m_store);
+    public FetchChainTests() => m_world = new HeadlessWorld(m_store);
 
     public void Dispose()
     {

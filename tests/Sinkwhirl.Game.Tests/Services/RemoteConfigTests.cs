@@ -1,16 +1,15 @@
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Game.Services;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Services;
 
 public sealed class RemoteConfigTests : IDisposable
 {
     private readonly MemoryKeyValueStore m_store = new();
-    private readonly GameWorld m_world;
+    private readonly HeadlessWorld m_world;
 
-    public RemoteConfigTests() => m_world = new GameWorld(m_store);
+    public RemoteConfigTests() => m_world = new HeadlessWorld(m_store);
 
     public void Dispose()
     {

@@ -9,7 +9,7 @@ namespace Sinkwhirl.Game.Tests.Services;
 internal static class RemoteValues
 {
     /// <summary>Fetches <paramref name="values"/> from a desktop server, activates them and marks remote values ready.</summary>
-    public static void Activate(Support.GameWorld world, Dictionary<string, string> values)
+    public static void Activate(HeadlessWorld world, Dictionary<string, string> values)
     {
         DesktopSdk.Use(new RemoteConfigServer { Values = values });
         var remote = FirebaseRemoteConfig.DefaultInstance;

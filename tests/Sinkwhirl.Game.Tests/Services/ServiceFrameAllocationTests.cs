@@ -1,5 +1,4 @@
 using Sinkwhirl.Game.Services;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Services;
 

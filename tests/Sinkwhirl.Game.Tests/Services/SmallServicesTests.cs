@@ -4,7 +4,6 @@ using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Services;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Sdk.Desktop;
 
 namespace Sinkwhirl.Game.Tests.Services;

@@ -2,7 +2,6 @@ using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Game.Ads;
 using Sinkwhirl.Game.Services;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Sdk.Solar;
 
 namespace Sinkwhirl.Game.Tests.Services;

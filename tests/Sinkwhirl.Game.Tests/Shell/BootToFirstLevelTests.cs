@@ -1,7 +1,6 @@
 using Sinkwhirl.Content;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 using SinkwhirlAsset = Sinkwhirl.Game.Shell.Sinkwhirl;
 
 namespace Sinkwhirl.Game.Tests.Shell;

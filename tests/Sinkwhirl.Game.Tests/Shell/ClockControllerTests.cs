@@ -1,7 +1,6 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Shell;
 
@@ -23,7 +22,7 @@ public class ClockControllerTests
     [InlineData(6000f, "100:00")]
     public void The_label_shows_minutes_and_seconds(float seconds, string expected)
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var (clock, label) = NewClock(seconds);
         clock._Update(0f);
         Assert.Equal(expected, label.Text);
@@ -32,7 +31,7 @@ public class ClockControllerTests
     [Fact]
     public void The_label_is_written_once_per_whole_second_and_the_clock_waits_for_the_start()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var (clock, label) = NewClock(60f);
         clock._Update(0f);
         clock._Update(5f);
@@ -53,7 +52,7 @@ public class ClockControllerTests
     [InlineData(0f, 1)]
     public void Stars_follow_the_share_of_time_left(float left, int stars)
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var (clock, _) = NewClock(60f);
         clock.RemainTime = left;
         Assert.Equal(stars, clock.GetStar());
@@ -62,7 +61,7 @@ public class ClockControllerTests
     [Fact]
     public void A_revive_after_time_up_runs_the_clock_again_from_the_added_time()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var (clock, label) = NewClock(60f);
         int timeUps = 0;
         clock.onTimeUp += () => timeUps++;

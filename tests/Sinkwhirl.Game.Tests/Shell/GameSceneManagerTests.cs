@@ -2,7 +2,6 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.Shell;

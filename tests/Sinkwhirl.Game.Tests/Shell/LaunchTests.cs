@@ -3,7 +3,6 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Shell;
 

@@ -3,7 +3,6 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 using SinkwhirlAsset = Sinkwhirl.Game.Shell.Sinkwhirl;
 
@@ -15,8 +14,7 @@ public class LevelFlowTests
     private static BootedGame PlayFirstLevel()
     {
         var game = new BootedGame();
-        bool playing = game.Host.StepUntil(() => game.Runtime.Scenes.GetSceneByName(GameContent.GameScene) is not null &&
-            !SGame.Sinkwhirl.IsLoading && LevelController.uiPersistent?.joystick.CanDrag == true, 1200);
+        bool playing = game.Host.StepUntil(() => game.Runtime.Scenes.GetSceneByName(GameContent.GameScene) is not null && FirstLevel.IsPlaying(), 1200);
         if (!playing) game.Dispose();
         Assert.True(playing, "play begins");
         return game;

@@ -2,7 +2,6 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Shell;
 

@@ -2,14 +2,13 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Foundation;
 using Sinkwhirl.Game.Shell;
 using Sinkwhirl.Game.Tests.Meta;
-using Sinkwhirl.Game.Tests.Support;
 
 namespace Sinkwhirl.Game.Tests.Shell;
 
 /// <summary>The shell's declared members, and that those without a behaviour of their own do nothing.</summary>
 public sealed class ShellDeclarations : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
 
     public void Dispose() => m_world.Dispose();
 

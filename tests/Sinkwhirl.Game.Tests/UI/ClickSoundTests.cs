@@ -1,6 +1,5 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.UI;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.Tests.UI.Widgets;
 using Sinkwhirl.Game.UI;
 

@@ -6,7 +6,6 @@ using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.UI;
@@ -18,7 +17,7 @@ public class IntroTests
     private const float EndY = -900f;
 
     /// <summary>Loads a scene holding an intro with a cover at 0.8, a mask, a banner and a mascot whose animation lasts 0.5 s.</summary>
-    private static TransitionLoadingController LoadIntro(GameWorld world)
+    private static TransitionLoadingController LoadIntro(HeadlessWorld world)
     {
         TransitionLoadingController? intro = null;
         world.Runtime.Scenes.Register("Intro", _ => intro = BuildIntro());
@@ -71,7 +70,7 @@ public class IntroTests
     [Fact]
     public void The_intro_drops_the_banner_plays_the_mascot_lifts_the_banner_then_opens_the_mask()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var intro = LoadIntro(world);
         world.Step();
         Assert.False(intro.IsCanvasOn());
@@ -105,7 +104,7 @@ public class IntroTests
     [Fact]
     public void The_reveal_takes_the_mask_duration_after_the_banner_has_left()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var intro = LoadIntro(world);
         world.Step();
         var run = intro.OnShowTransitionLoading();

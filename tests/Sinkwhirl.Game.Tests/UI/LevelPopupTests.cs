@@ -1,7 +1,6 @@
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.UI;

@@ -3,7 +3,6 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.UI;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.UI;

@@ -1,6 +1,5 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.UI;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.UI;
@@ -18,7 +17,7 @@ public sealed class PopupStack : IDisposable
 
     public PopupStack()
     {
-        World = new GameWorld();
+        World = new HeadlessWorld();
         Manager = new SceneObject("PopupManager").AddComponent<PopupManager>();
         var entries = new List<DictIDPopup>();
         foreach (var (name, id) in new[] { ('A', PopupID.Pause), ('B', PopupID.TimeUp), ('C', PopupID.Fail) })
@@ -31,7 +30,7 @@ public sealed class PopupStack : IDisposable
         World.Step();
     }
 
-    public GameWorld World { get; }
+    public HeadlessWorld World { get; }
     public PopupManager Manager { get; }
 
     public GamePopup this[char name] => m_byName[name];

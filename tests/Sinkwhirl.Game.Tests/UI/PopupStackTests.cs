@@ -133,7 +133,7 @@ public class PopupStackTests
     [Fact]
     public void Registration_starts_every_popup_hidden_and_a_later_entry_under_one_id_wins()
     {
-        using var world = new Support.GameWorld();
+        using var world = new HeadlessWorld();
         var manager = new Engine.SceneObject("PopupManager").AddComponent<PopupManager>();
         var first = PopupStack.Make("First");
         var second = PopupStack.Make("Second");
@@ -207,7 +207,7 @@ public class PopupStackTests
     [Fact]
     public void Going_back_hides_a_popup_but_the_time_up_popup_stays_usable_under_another()
     {
-        using var world = new Support.GameWorld();
+        using var world = new HeadlessWorld();
         var manager = new Engine.SceneObject("PopupManager").AddComponent<PopupManager>();
         var plain = PopupStack.Make("Plain");
         var timeUp = PopupStack.Make<StateTimeUp>("TimeUp");

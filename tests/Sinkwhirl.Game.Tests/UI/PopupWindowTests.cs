@@ -7,7 +7,6 @@ using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.UI;
@@ -82,7 +81,7 @@ public class PopupWindowTests
         string? keep = Environment.GetEnvironmentVariable("SINKWHIRL_SCREENSHOT_DIR");
         string path = Path.Combine(keep ?? Path.GetTempPath(), keep is null ? $"sinkwhirl-{name}-{Guid.NewGuid():N}.png" : $"{name}.png");
         var content = GameContent.Load();
-        var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 3000, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
+        var host = new WindowHost(new HostOptions { FixedStep = true, Store = new MemoryKeyValueStore(), MaxFrames = 3000, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
         Assert.Equal(0, host.Run(runtime =>
         {
             content.RegisterScenes(runtime.Scenes);
@@ -95,26 +94,12 @@ public class PopupWindowTests
 
     private static void AssertPicture(string path, string name, bool panel)
     {
-        var image = Raylib_cs.Raylib.LoadImage(path);
-        try
-        {
-            var colours = new HashSet<(int, int, int)>();
-            int samples = 0, cream = 0;
-            for (int y = 0; y < image.Height; y += 12)
-            for (int x = 0; x < image.Width; x += 12)
-            {
-                var c = Raylib_cs.Raylib.GetImageColor(image, x, y);
-                colours.Add((c.R / 16, c.G / 16, c.B / 16));
-                samples++;
-                if (Math.Abs(c.R - 255) + Math.Abs(c.G - 248) + Math.Abs(c.B - 236) < 24) cream++;
-            }
-            Assert.True(colours.Count >= 5, $"the {name} picture should not be blank; it has {colours.Count} colours");
-            if (panel) Assert.True(cream > samples / 8, $"the {name} popup's cream panel should cover a good part of the screen ({cream} of {samples} samples)");
-        }
-        finally
-        {
-            Raylib_cs.Raylib.UnloadImage(image);
-        }
+        var pixels = new Screenshot(path).Sample(12).ToList();
+        var colours = pixels.Select(static c => (c.R / 16, c.G / 16, c.B / 16)).ToHashSet();
+        int samples = pixels.Count;
+        int cream = pixels.Count(static c => Math.Abs(c.R - 255) + Math.Abs(c.G - 248) + Math.Abs(c.B - 236) < 24);
+        Assert.True(colours.Count >= 5, $"the {name} picture should not be blank; it has {colours.Count} colours");
+        if (panel) Assert.True(cream > samples / 8, $"the {name} popup's cream panel should cover a good part of the screen ({cream} of {samples} samples)");
     }
 
     /// <summary>Loads the home scene, waits for play (or for the intro's banner), runs a stage and closes the window.</summary>
@@ -146,7 +131,7 @@ public class PopupWindowTests
             }
             else
             {
-                yield return Wait.Until(static () => LevelController.uiPersistent?.joystick.CanDrag == true && !SGame.Sinkwhirl.IsLoading);
+                yield return Wait.Until(FirstLevel.IsPlaying);
                 yield return m_stage();
             }
             Application.Quit();

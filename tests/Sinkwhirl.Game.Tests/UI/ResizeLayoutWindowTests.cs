@@ -4,7 +4,6 @@ using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.Timing;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Sdk.Mediation;
 
 namespace Sinkwhirl.Game.Tests.UI;
@@ -35,19 +34,12 @@ public class ResizeLayoutWindowTests
             foreach (var (width, height) in s_sizes)
             {
                 string path = Resizer.PathFor(directory, width, height);
-                var image = Raylib_cs.Raylib.LoadImage(path);
-                try
-                {
-                    Assert.Equal((width, height), (image.Width, image.Height));
-                    // The banner strip is as many canvas units high at every size, so its pixels follow the canvas's scale.
-                    float expected = BannerStrip.Height * MathF.Min(width / 1080f, height / 1920f);
-                    int strip = BannerRows(image);
-                    Assert.True(MathF.Abs(strip - expected) <= 3, $"the banner is {strip} px high at {width}x{height}, not about {expected:0}");
-                }
-                finally
-                {
-                    Raylib_cs.Raylib.UnloadImage(image);
-                }
+                var shot = new Screenshot(path);
+                Assert.Equal((width, height), (shot.Width, shot.Height));
+                // The banner strip is as many canvas units high at every size, so its pixels follow the canvas's scale.
+                float expected = BannerStrip.Height * MathF.Min(width / 1080f, height / 1920f);
+                int strip = BannerRows(shot);
+                Assert.True(MathF.Abs(strip - expected) <= 3, $"the banner is {strip} px high at {width}x{height}, not about {expected:0}");
             }
         }
         finally
@@ -57,12 +49,12 @@ public class ResizeLayoutWindowTests
     }
 
     /// <summary>How many rows up from the bottom edge, at the right edge, show the banner strip's colour.</summary>
-    private static int BannerRows(Raylib_cs.Image image)
+    private static int BannerRows(Screenshot shot)
     {
         int rows = 0;
-        for (int y = image.Height - 1; y >= 0; y--, rows++)
+        for (int y = shot.Height - 1; y >= 0; y--, rows++)
         {
-            var c = Raylib_cs.Raylib.GetImageColor(image, image.Width - 4, y);
+            var c = shot[shot.Width - 4, y];
             if (Math.Abs(c.R - 0x1E) + Math.Abs(c.G - 0x2A) + Math.Abs(c.B - 0x44) > 12) break;
         }
         return rows;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.UI;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.UI;
@@ -28,7 +27,7 @@ public class ScreenResolutionTests
     [MemberData(nameof(Screens))]
     public void A_loading_screen_with_its_own_scaler_adapts_to_the_screen_shape(int width, int height, string[] expectedLines, Vector2 expected)
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         world.Runtime.ScreenWidth = width;
         world.Runtime.ScreenHeight = height;
         var manager = new UIManager { UIScreenPrefabs = { ScreenTemplates.WithScaler<UILoadingScreen>("Loading") } };
@@ -46,7 +45,7 @@ public class ScreenResolutionTests
     [Fact]
     public void A_screen_without_a_scaler_is_left_alone_by_the_manager_and_says_so_when_it_starts()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         world.Runtime.ScreenWidth = 1536;
         world.Runtime.ScreenHeight = 2048;
         var manager = new UIManager { UIScreenPrefabs = { ScreenTemplates.WithoutScaler<UILoadingScreen>("Bare") } };

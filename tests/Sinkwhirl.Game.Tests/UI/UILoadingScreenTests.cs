@@ -1,15 +1,14 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.UI;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.UI;
 
 public class UILoadingScreenTests
 {
-    private static (GameWorld World, UILoadingScreen Screen) NewScreen()
+    private static (HeadlessWorld World, UILoadingScreen Screen) NewScreen()
     {
-        var world = new GameWorld();
+        var world = new HeadlessWorld();
         Image? bar = null;
         Label? text = null;
         var template = ScreenTemplates.WithScaler<UILoadingScreen>("Loading", rect =>

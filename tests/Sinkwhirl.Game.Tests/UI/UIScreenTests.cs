@@ -2,7 +2,6 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.UI;
@@ -20,7 +19,7 @@ public class UIScreenTests
     [Fact]
     public void Starting_wires_every_button_but_NoLogicButton_inactive_ones_included()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         Button? hidden = null;
         var buttons = new List<Button>();
         var template = ScreenTemplates.WithScaler<SoundScreen>("Screen", rect =>
@@ -44,7 +43,7 @@ public class UIScreenTests
     [Fact]
     public void The_manager_picks_the_first_template_of_the_type_and_names_the_instance_after_it()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var plain = ScreenTemplates.WithScaler<UIScreen>("Plain");
         var first = ScreenTemplates.WithScaler<UILoadingScreen>("FirstLoading");
         var manager = new UIManager { UIScreenPrefabs = { null, plain, first, ScreenTemplates.WithScaler<UILoadingScreen>("SecondLoading") } };
@@ -60,7 +59,7 @@ public class UIScreenTests
     [Fact]
     public void Without_a_template_there_is_no_screen_and_a_template_without_its_screen_fails_loudly()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         Assert.Null(new UIManager().ShowLoadingScreen());
 
         var wrong = new UIScreenTemplate(new Template("Empty", root => root.AddComponent<UIScreen>()), typeof(UILoadingScreen));
@@ -72,7 +71,7 @@ public class UIScreenTests
     [Fact]
     public void Show_logs_and_switches_the_screen_on_and_Close_runs_the_callback_but_leaves_the_screen()
     {
-        using var world = new GameWorld();
+        using var world = new HeadlessWorld();
         var screen = EngineObject.Instantiate<UIScreen>(ScreenTemplates.WithScaler<UIScreen>("Pause").Template);
         screen.Owner.SetActive(false);
         UIScreen? closed = null;

@@ -1,6 +1,5 @@
 using Sinkwhirl.Game.Foundation;
 using Sinkwhirl.Game.Tests.Meta;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 using Sinkwhirl.Game.UI.Shells;
 
@@ -12,7 +11,7 @@ namespace Sinkwhirl.Game.Tests.UI;
 /// </summary>
 public sealed class UiDeclarationTests : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
 
     public void Dispose() => m_world.Dispose();
 

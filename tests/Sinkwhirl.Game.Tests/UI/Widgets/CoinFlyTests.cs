@@ -5,7 +5,6 @@ using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Foundation;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.UI.Widgets;
@@ -16,14 +15,14 @@ public sealed class CoinFlyTests : IDisposable
     internal const float BurstSeconds = 0.5f;
 
     private readonly MemoryKeyValueStore m_store = new();
-    private GameWorld m_world;
+    private HeadlessWorld m_world;
     private IntAttrValue m_coins;
     private readonly RectTransform m_canvas;
     private readonly CoinUI m_counter;
 
     public CoinFlyTests()
     {
-        m_world = new GameWorld(m_store);
+        m_world = new HeadlessWorld(m_store);
         m_coins = WidgetKit.Coins(m_store);
         m_coins.Value = 500;
         m_canvas = WidgetKit.Canvas();
@@ -195,7 +194,7 @@ public sealed class CoinFlyTests : IDisposable
         Assert.Equal(600, m_coins.Value);
 
         m_world.Dispose();
-        m_world = new GameWorld(m_store);
+        m_world = new HeadlessWorld(m_store);
         m_coins = WidgetKit.Coins(m_store);
         Assert.Equal(600, m_coins.Value);
     }

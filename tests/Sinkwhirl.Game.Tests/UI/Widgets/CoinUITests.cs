@@ -3,14 +3,13 @@ using System.Numerics;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.UI;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.UI.Widgets;
 
 public sealed class CoinUITests : IDisposable
 {
-    private readonly GameWorld m_world = new(new MemoryKeyValueStore());
+    private readonly HeadlessWorld m_world = new(new MemoryKeyValueStore());
 
     public void Dispose() => m_world.Dispose();
 

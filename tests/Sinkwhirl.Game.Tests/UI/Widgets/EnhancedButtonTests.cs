@@ -3,14 +3,13 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Animation;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Engine.UI;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.UI.Widgets;
 
 public sealed class EnhancedButtonTests : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
     private readonly RectTransform m_canvas = WidgetKit.Canvas();
 
     public void Dispose() => m_world.Dispose();

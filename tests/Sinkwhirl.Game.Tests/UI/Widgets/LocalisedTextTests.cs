@@ -4,14 +4,13 @@ using Sinkwhirl.Engine.Localization;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.UI;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.UI.Widgets;
 
 public sealed class LocalisedTextTests : IDisposable
 {
-    private readonly GameWorld m_world = new(new MemoryKeyValueStore());
+    private readonly HeadlessWorld m_world = new(new MemoryKeyValueStore());
     private readonly RectTransform m_canvas = WidgetKit.Canvas();
 
     public LocalisedTextTests() => m_world.Runtime.Localization.Use(new LocalizationTable(

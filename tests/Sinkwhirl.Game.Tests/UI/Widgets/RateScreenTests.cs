@@ -5,7 +5,6 @@ using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Game.Ads;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 using Sinkwhirl.Sdk.Desktop;
 

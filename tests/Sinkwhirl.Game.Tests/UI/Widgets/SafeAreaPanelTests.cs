@@ -3,7 +3,6 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Device;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.UI;
-using Sinkwhirl.Game.Tests.Support;
 using MetaSafeAreaPanel = Sinkwhirl.Game.Meta.SupportLib.SafeAreaPanel;
 using SafeAreaPanel = Sinkwhirl.Game.UI.SafeAreaPanel;
 
@@ -11,7 +10,7 @@ namespace Sinkwhirl.Game.Tests.UI.Widgets;
 
 public sealed class SafeAreaPanelTests : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
 
     public SafeAreaPanelTests()
     {

@@ -2,7 +2,6 @@ using System.Numerics;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Engine.UI;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.UI.Widgets;
@@ -12,7 +11,7 @@ public sealed class UIFlyTests : IDisposable
     private static readonly Vector3 Start = new(100, 200, 0);
     private static readonly Vector3 End = new(400, 800, 0);
 
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
     private readonly RectTransform m_canvas = WidgetKit.Canvas();
 
     public void Dispose() => m_world.Dispose();

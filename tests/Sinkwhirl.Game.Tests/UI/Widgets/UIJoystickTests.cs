@@ -1,14 +1,13 @@
 using System.Numerics;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.UI;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.UI.Widgets;
 
 public sealed class UIJoystickTests : IDisposable
 {
-    private readonly GameWorld m_world = new();
+    private readonly HeadlessWorld m_world = new();
     private readonly UIJoystick m_joystick;
 
     public UIJoystickTests() => m_joystick = Make(WidgetKit.Canvas());

@@ -7,7 +7,6 @@ using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Engine.UI;
-using Sinkwhirl.Game.Tests.Support;
 using Sinkwhirl.Game.UI;
 
 namespace Sinkwhirl.Game.Tests.UI.Widgets;
@@ -29,12 +28,13 @@ public class WidgetWindowTests
             string path = Capture(name, stars);
             try
             {
-                using var picture = new Picture(path);
-                Assert.True(picture.Colours >= 8, $"the {name} picture should not be blank; it has {picture.Colours} colours");
+                var samples = new Screenshot(path).Sample(4).ToList();
+                int colours = samples.Select(static c => (c.R / 16, c.G / 16, c.B / 16)).Distinct().Count();
+                Assert.True(colours >= 8, $"the {name} picture should not be blank; it has {colours} colours");
                 if (stars > 0)
                 {
                     // The lit stars are gold, the others pale: the gold covers about as many star-sized patches as are lit.
-                    int gold = picture.Count(c => Math.Abs(c.R - 255) + Math.Abs(c.G - 210) + Math.Abs(c.B - 60) < 40);
+                    int gold = samples.Count(static c => Math.Abs(c.R - 255) + Math.Abs(c.G - 210) + Math.Abs(c.B - 60) < 40);
                     Assert.InRange(gold, stars * 40, stars * 160);
                 }
             }
@@ -50,7 +50,7 @@ public class WidgetWindowTests
         string? keep = Environment.GetEnvironmentVariable("SINKWHIRL_SCREENSHOT_DIR");
         string path = Path.Combine(keep ?? Path.GetTempPath(), keep is null ? $"sinkwhirl-{name}-{Guid.NewGuid():N}.png" : $"{name}.png");
         var store = new MemoryKeyValueStore();
-        var host = new WindowHost(new HostOptions { Store = store, MaxFrames = 1200, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
+        var host = new WindowHost(new HostOptions { FixedStep = true, Store = store, MaxFrames = 1200, ScreenshotPath = path, DataDirectory = Path.GetTempPath() });
         Assert.Equal(0, host.Run(runtime =>
         {
             runtime.Scenes.Register("Widgets", _ => { });
@@ -216,32 +216,5 @@ public class WidgetWindowTests
         label.Font = UIFont.DefaultBold;
         label.Color = Color.FromHex("#3B3355");
         return label;
-    }
-
-    /// <summary>A saved screenshot's pixels, sampled on a grid.</summary>
-    private sealed class Picture : IDisposable
-    {
-        private readonly List<Raylib_cs.Color> m_samples = [];
-
-        public Picture(string path)
-        {
-            var image = Raylib_cs.Raylib.LoadImage(path);
-            try
-            {
-                for (int y = 0; y < image.Height; y += 4)
-                for (int x = 0; x < image.Width; x += 4)
-                    m_samples.Add(Raylib_cs.Raylib.GetImageColor(image, x, y));
-            }
-            finally
-            {
-                Raylib_cs.Raylib.UnloadImage(image);
-            }
-        }
-
-        public int Colours => m_samples.Select(c => (c.R / 16, c.G / 16, c.B / 16)).Distinct().Count();
-
-        public int Count(Func<Raylib_cs.Color, bool> match) => m_samples.Count(match);
-
-        public void Dispose() { }
     }
 }

@@ -3,7 +3,7 @@ using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Game.Gameplay;
 
-namespace Sinkwhirl.Game.Tests.Support;
+namespace Sinkwhirl.TestSupport;
 
 /// <summary>
 /// Plays a level the way a player would: holds the pointer down on the in-level page and drags it toward the
@@ -14,10 +14,12 @@ public sealed class SteeringBot(HeadlessHost host)
 {
     // Where the finger goes down, and how far it leans toward the target (the stick's base is 65 px across at 540 wide).
     private static readonly Vector2 s_anchor = new(270f, 720f);
-    private const float Lean = 60f;
+    private const float LeanPixels = 60f;
 
     // A target the hole has sat on this many frames without anything being eaten is given up on, as a player would.
     private const int PatienceFrames = 120;
+
+    private static readonly List<MeshRenderer> s_renderers = [];
 
     private bool m_pressed;
     private readonly HashSet<PropBehavior> m_givenUp = [];
@@ -26,19 +28,34 @@ public sealed class SteeringBot(HeadlessHost host)
     private int m_lastCollected;
     private float m_lastRadius;
 
-    /// <summary>Leans toward the nearest target for one frame; presses first when the finger is up.</summary>
+    /// <summary>Leans toward the nearest target for one frame; presses first (in a frame of its own) when the finger is up.</summary>
     public void Steer()
+    {
+        if (!m_pressed)
+        {
+            Lean();
+            host.Step();
+        }
+        Lean();
+        host.Step();
+    }
+
+    /// <summary>
+    /// Sets the pointer for the next frame without running it: puts the finger down when it is up, else leans it
+    /// toward the nearest target. A benchmark times the frame that follows on its own.
+    /// </summary>
+    public void Lean()
     {
         if (!m_pressed)
         {
             host.MovePointer(s_anchor);
             host.PressPointer(s_anchor);
             m_pressed = true;
-            host.Step();
+            return;
         }
         var hole = PlayerBehavior.Player;
         TrackProgress();
-        var target = NearestTarget(hole?.Position ?? Vector3.Zero, m_givenUp);
+        var target = NearestTarget(m_givenUp);
         if (target != m_target)
         {
             m_target = target;
@@ -49,10 +66,9 @@ public sealed class SteeringBot(HeadlessHost host)
         {
             Vector3 toTarget = target.Transform.Position - hole.Position;
             var flat = new Vector2(toTarget.X, -toTarget.Z);
-            if (flat.LengthSquared() > 1e-6f) lean = Vector2.Normalize(flat) * Lean;
+            if (flat.LengthSquared() > 1e-6f) lean = Vector2.Normalize(flat) * LeanPixels;
         }
         host.MovePointer(s_anchor + lean);
-        host.Step();
     }
 
     public void Release()
@@ -93,11 +109,16 @@ public sealed class SteeringBot(HeadlessHost host)
         return new Vector2(gap.X, gap.Z).Length() < hole.Transform.LossyScale.X + 1.5f;
     }
 
-    private static PropBehavior? NearestTarget(Vector3 from, HashSet<PropBehavior> givenUp)
+    /// <summary>
+    /// The prop the bot goes for: the nearest goal prop that fits the hole, else the nearest prop that fits (to grow),
+    /// else the nearest goal prop; none while no level is in play.
+    /// </summary>
+    public static PropBehavior? NearestTarget(IReadOnlySet<PropBehavior>? givenUp = null)
     {
         var level = LevelController.LevelBehavior;
         var hole = PlayerBehavior.Player;
         if (level is null || hole is null) return null;
+        Vector3 from = hole.Position;
         float radius = hole.Transform.LossyScale.X;
         PropBehavior? best = null;
         int bestRank = int.MaxValue;
@@ -107,7 +128,7 @@ public sealed class SteeringBot(HeadlessHost host)
             bool isGoal = level.GoalData.TryGetValue(id, out int left) && left > 0;
             foreach (var prop in props)
             {
-                if (prop.IsEaten || givenUp.Contains(prop)) continue;
+                if (prop.IsEaten || givenUp?.Contains(prop) == true) continue;
                 bool fits = Footprint(prop) <= radius * 0.98f;
                 // Goals that fit first, then anything that fits (to grow), then goals that do not fit yet.
                 int rank = isGoal && fits ? 0 : fits ? 1 : isGoal ? 2 : 3;
@@ -126,7 +147,8 @@ public sealed class SteeringBot(HeadlessHost host)
     /// <summary>How far the prop reaches from its centre on the ground plane.</summary>
     private static float Footprint(PropBehavior prop)
     {
-        var renderers = new List<MeshRenderer>();
+        var renderers = s_renderers;
+        renderers.Clear();
         prop.Owner.GetComponentsInChildren(renderers);
         float reach = 0f;
         foreach (var renderer in renderers)

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Physics;
 
-namespace Sinkwhirl.Engine.Tests.Physics;
+namespace Sinkwhirl.TestSupport;
 
 /// <summary>
 /// The ground ring the props rest on: an annulus with a unit inner radius and a flat top at height 0, walls down to
