@@ -151,6 +151,25 @@ public sealed class HostShellDeclarations : DeclarationTable
         Assert.Same(component, type.BaseType!.GetProperty("I")!.GetValue(null));
     }
 
+    public static TheoryData<Type> ClearedOnDestroy => new() { typeof(TutorialManager), typeof(TavrelLibs.ConfirmPanel) };
+
+    [Theory, MemberData(nameof(ClearedOnDestroy))]
+    public void The_tutorials_and_the_confirm_panel_clear_a_found_instance_when_it_is_destroyed(Type type)
+    {
+        var component = new SceneObject(type.Name).AddComponent(type);
+        World.Step();
+        var lookup = type.BaseType!.GetProperty("I")!;
+        var slot = type.BaseType!.GetField("s_instance", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!;
+        Assert.Same(component, lookup.GetValue(null));
+        Assert.Same(component, slot.GetValue(null));
+
+        SceneObject.Destroy(component.Owner);
+        World.Step();
+
+        Assert.Null(slot.GetValue(null));
+        Assert.Null(lookup.GetValue(null));
+    }
+
     [Fact]
     public void A_destroyed_heart_left_in_the_slot_counts_as_absent()
     {
@@ -161,6 +180,7 @@ public sealed class HostShellDeclarations : DeclarationTable
         SceneObject.Destroy(heart.Owner);
         World.Step();
 
+        Assert.Same(heart, Registered<Heart>());
         Assert.Null(Heart.I);
     }
 
