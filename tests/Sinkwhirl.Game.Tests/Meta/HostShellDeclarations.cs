@@ -197,6 +197,42 @@ public sealed class HostShellDeclarations : DeclarationTable
     }
 
     [Fact]
+    public void The_skin_store_and_the_tracking_event_keep_the_objects_assigned_to_them()
+    {
+        var skin = new SkinData();
+        var tab = new TabData();
+        var item = new SceneObject("Item").AddComponent<UISkinItem>();
+        var store = new SceneObject("Store").AddComponent<UISkinStore>();
+        var storeTab = new SceneObject("Tab").AddComponent<UISkinStoreTab>();
+        var preview = new SceneObject("Preview").AddComponent<SkinPreview3D>();
+        var prefab = new SceneObject("Prefab");
+        var tracking = new TavrelLibs.TrackingEvent("level_start");
+        Sinkwhirl.Sdk.Firebase.Parameter[] parameters = [new("level", 3)];
+        Assert.Null(item.Data);
+        Assert.Null(SkinStoreController.SelectedTabData);
+
+        item.Data = skin;
+        store.SelectedProductData = skin;
+        storeTab.Data = tab;
+        preview.Prefab = prefab;
+        tracking.FireBaseParameters = parameters;
+        SkinStoreController.SelectedTabData = tab;
+        try
+        {
+            Assert.Same(skin, item.Data);
+            Assert.Same(skin, store.SelectedProductData);
+            Assert.Same(tab, storeTab.Data);
+            Assert.Same(prefab, preview.Prefab);
+            Assert.Same(parameters, tracking.FireBaseParameters);
+            Assert.Same(tab, SkinStoreController.SelectedTabData);
+        }
+        finally
+        {
+            SkinStoreController.SelectedTabData = null;
+        }
+    }
+
+    [Fact]
     public void Built_values_keep_nothing_they_are_given()
     {
         Assert.Null(new TavrelLibs.TrackingEvent("level_start").EventName);
