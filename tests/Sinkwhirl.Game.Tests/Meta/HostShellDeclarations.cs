@@ -151,6 +151,25 @@ public sealed class HostShellDeclarations : DeclarationTable
         Assert.Same(component, type.BaseType!.GetProperty("I")!.GetValue(null));
     }
 
+    public static TheoryData<Type> ClearedOnDestroy => new() { typeof(TutorialManager), typeof(TavrelLibs.ConfirmPanel) };
+
+    [Theory, MemberData(nameof(ClearedOnDestroy))]
+    public void The_tutorials_and_the_confirm_panel_clear_a_found_instance_when_it_is_destroyed(Type type)
+    {
+        var component = new SceneObject(type.Name).AddComponent(type);
+        World.Step();
+        var lookup = type.BaseType!.GetProperty("I")!;
+        var slot = type.BaseType!.GetField("s_instance", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!;
+        Assert.Same(component, lookup.GetValue(null));
+        Assert.Same(component, slot.GetValue(null));
+
+        SceneObject.Destroy(component.Owner);
+        World.Step();
+
+        Assert.Null(slot.GetValue(null));
+        Assert.Null(lookup.GetValue(null));
+    }
+
     [Fact]
     public void A_destroyed_heart_left_in_the_slot_counts_as_absent()
     {
@@ -161,6 +180,7 @@ public sealed class HostShellDeclarations : DeclarationTable
         SceneObject.Destroy(heart.Owner);
         World.Step();
 
+        Assert.Same(heart, Registered<Heart>());
         Assert.Null(Heart.I);
     }
 
@@ -174,6 +194,42 @@ public sealed class HostShellDeclarations : DeclarationTable
         Assert.Equal(7, GameData.StarAmountSpare);
         Assert.Equal(0, GameData.GetCoin());
         Assert.Equal(0, GameData.GetLightning());
+    }
+
+    [Fact]
+    public void The_skin_store_and_the_tracking_event_keep_the_objects_assigned_to_them()
+    {
+        var skin = new SkinData();
+        var tab = new TabData();
+        var item = new SceneObject("Item").AddComponent<UISkinItem>();
+        var store = new SceneObject("Store").AddComponent<UISkinStore>();
+        var storeTab = new SceneObject("Tab").AddComponent<UISkinStoreTab>();
+        var preview = new SceneObject("Preview").AddComponent<SkinPreview3D>();
+        var prefab = new SceneObject("Prefab");
+        var tracking = new TavrelLibs.TrackingEvent("level_start");
+        Sinkwhirl.Sdk.Firebase.Parameter[] parameters = [new("level", 3)];
+        Assert.Null(item.Data);
+        Assert.Null(SkinStoreController.SelectedTabData);
+
+        item.Data = skin;
+        store.SelectedProductData = skin;
+        storeTab.Data = tab;
+        preview.Prefab = prefab;
+        tracking.FireBaseParameters = parameters;
+        SkinStoreController.SelectedTabData = tab;
+        try
+        {
+            Assert.Same(skin, item.Data);
+            Assert.Same(skin, store.SelectedProductData);
+            Assert.Same(tab, storeTab.Data);
+            Assert.Same(prefab, preview.Prefab);
+            Assert.Same(parameters, tracking.FireBaseParameters);
+            Assert.Same(tab, SkinStoreController.SelectedTabData);
+        }
+        finally
+        {
+            SkinStoreController.SelectedTabData = null;
+        }
     }
 
     [Fact]

@@ -194,12 +194,26 @@ public sealed class WeeklyChallengeDeclarations : IDisposable
         Assert.Equal(0, manager.GetObjectCountToSpawn());
         Assert.Null(manager.GetWeeklyChallengeThemeColor());
         Assert.Null(manager.GetPopupWeeklyOfferCloseButtonColor());
+        Assert.Equal("", manager.GetWeeklyChallengeTitle());
+        Assert.Equal("", manager.GetPopupWeeklyNotificationDescription());
+        Assert.Equal("", new WeeklyReward().RewardType);
+        Assert.Equal("", new WeeklyProgressManager().GetSavedData());
 
         Assert.Null(MonoSingleton<WeeklyChallengeManager>.instance);
         Assert.Null(MonoSingleton<WeeklyCollectUI>.I);
         MonoSingleton<WeeklyChallengeManager>.instance = manager;
         Assert.Null(MonoSingleton<WeeklyChallengeManager>.instance);
         Assert.Null(typeof(MonoSingleton<WeeklyChallengeManager>).GetField("s_instance", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null));
+    }
+
+    [Fact]
+    public void The_saved_progress_is_written_under_its_field_names_in_order()
+    {
+        var json = System.Text.Json.JsonSerializer.Serialize(new WeeklyProgressManager());
+
+        var keys = System.Text.Json.JsonDocument.Parse(json).RootElement.EnumerateObject().Select(key => key.Name);
+        Assert.Equal(["_challengeConfigIndex", "_checkPointsStatus", "_currentCheckPointIndex", "_currentProgress",
+            "_currentSeason", "_previousRewardClaimed", "_tempLevel", "_tempObject"], keys);
     }
 
     [Fact]

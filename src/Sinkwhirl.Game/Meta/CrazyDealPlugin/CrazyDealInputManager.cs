@@ -15,7 +15,7 @@ public class CrazyDealInputManager : Singleton<CrazyDealInputManager>
 
     public string? LevelDesignConfigName => null;
 
-    public RectTransform? GetBannerPosition(BannerPositionNo position) => null;
+    public RectTransform? GetBannerPosition() => null;
     public SceneObject? SpawnCrazyDealBtn() => null;
     public void SetActiveEventBtnRect(bool isActive) { }
 }

@@ -20,5 +20,5 @@ public class EndlessOfferSyncIO : Component
     public void SetActiveEventBtnRect(bool isActive) { }
     public SceneObject? SpawnEndlessOfferBtn(PackFormat packFormat) => null;
     public void UpdatePanelButtonSiblingIndex() { }
-    public Sprite? GetInfoPnlSprite(PackFormat packFormat) => null;
+    public Sprite? GetInfoPnlSprite() => null;
 }

@@ -45,9 +45,9 @@ public class EndlessPackSlot : Component
     public void SetBgSprite(Sprite sprite) { }
     public void ScaleOut(float timeOccur, Action? callback, bool isNeedSound) { }
     public void ScaleIn(float timeOccur, Action? callback) { }
-    public void ScaleIn_3Slot(float timeOccur, Action? callback) { }
+    public void ScaleIn_3Slot() { }
     public void MoveToNextPosition(Vector3 position, float timeOccur, Action? callback) { }
-    public void MoveToNextPosition_3Slot(Vector3 position, float timeOccur, Action? callback) { }
+    public void MoveToNextPosition_3Slot() { }
     public void OnClaimedSlot() { }
     public void OnShowChestInfo() { }
     public void UpdateTargetTransform(RectTransform targetRect) { }

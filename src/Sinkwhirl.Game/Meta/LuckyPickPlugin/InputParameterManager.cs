@@ -13,7 +13,7 @@ public class InputParameterManager : Component
 
     public string? EventType => null;
 
-    public RectTransform? GetBannerPosition(BannerPositionNo position) => null;
+    public RectTransform? GetBannerPosition() => null;
     public void SetActiveEventBtnRect(bool isActive) { }
     public SceneObject? SpawnLuckyPickBtn() => null;
 }

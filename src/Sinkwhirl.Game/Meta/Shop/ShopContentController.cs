@@ -37,10 +37,10 @@ public class ShopContentController : Component
     public DailyResetFreeCoin? dailyResetFreeCoin;
     public WeeklyOfferBundle? weekly;
     public EventDealOfferController? eventDealOffer;
-    private AnimateResource? _animateResource;
+    private AnimateResource _animateResource;
     private ShopLocation _shopLocation;
 
-    public void MoveContentTo(RectTransform rectangle, bool isOverlayUI) { }
+    public Transform? MoveContentTo(RectTransform rectangle, bool isOverlayUI) => null;
     public void SetupFreeCoin() { }
     public void SetupOnOpenShop(ShopLocation shopLocation) { }
     public void SetupOnHideShop() { }

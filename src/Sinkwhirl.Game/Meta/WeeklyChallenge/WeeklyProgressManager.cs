@@ -20,12 +20,13 @@ public class WeeklyProgressManager
     [JsonInclude] private int _tempLevel;
     [JsonInclude] private int _tempObject;
 
-    public List<(int, bool, bool)>? CheckPointsStatus => null;
-    public int? CurrentCheckPointIndex => null;
-    public int CurrentProgress => 0;
-    public int ChallengeConfigIndex => 0;
-    public int CurrentSeason => 0;
-    public bool PreviousRewardClaimed => false;
+    // The save holds the fields alone; these views of them stay out of it.
+    [JsonIgnore] public List<(int, bool, bool)>? CheckPointsStatus => null;
+    [JsonIgnore] public int? CurrentCheckPointIndex => null;
+    [JsonIgnore] public int CurrentProgress => 0;
+    [JsonIgnore] public int ChallengeConfigIndex => 0;
+    [JsonIgnore] public int CurrentSeason => 0;
+    [JsonIgnore] public bool PreviousRewardClaimed => false;
 
     public void UpdateData(List<(int, bool, bool)> checkPointsStatus, int? currentCheckPointIndex, int currentProgress) { }
     public void SetChallengeConfigIndex(int index) { }
@@ -35,7 +36,7 @@ public class WeeklyProgressManager
     public void SaveData() { }
     public void LoadData() { }
     public void ResetData() { }
-    public string? GetSavedData() => null;
+    public string GetSavedData() => "";
     public bool HasSavedData() => false;
     public void ClearSavedData() { }
     public void UpdateCurrentSeason(int season) { }

@@ -11,7 +11,7 @@ public class WeeklyReward
     private string? _rewardType;
 
     public int Quantity => 0;
-    public string? RewardType => null;
+    public string RewardType => "";
     public RewardQuantityType QuantityType => default;
 
     public string GetQuantityStringFormat() => "";

@@ -168,7 +168,7 @@ public class WeeklyChallengeManager : MonoSingleton<WeeklyChallengeManager>
     public Sprite? GetOfferButtonIcon() => null;
     public Sprite? GetWeeklyButtonNotUnlockedYetBorder() => null;
     public Color? GetWeeklyButtonLevelUnlockTextColor() => null;
-    public string? GetWeeklyChallengeTitle() => null;
+    public string GetWeeklyChallengeTitle() => "";
     public Color? GetWeeklyChallengeThemeColor() => null;
     public Sprite? GetPopupWeeklyChallengePanelBehindProgressBar() => null;
     public AudioClip? GetPopupWeeklyChallengeStartSound() => null;
@@ -187,11 +187,11 @@ public class WeeklyChallengeManager : MonoSingleton<WeeklyChallengeManager>
     public Sprite? GetPopupWeeklyChallengeNormalButton() => null;
     public Sprite? GetPopupWeeklyChallengeCurrentButton() => null;
     public Material? GetPopupWeeklyNotificationFontMaterial() => null;
-    public string? GetPopupWeeklyNotificationTitle() => null;
+    public string GetPopupWeeklyNotificationTitle() => "";
     public SceneObject? GetPopupWeeklyNotificationDecoration() => null;
     public Sprite? GetPopupWeeklyNotificationBackgroundTexture() => null;
     public SceneObject? GetPopupWeeklyNotificationEffect() => null;
-    public string? GetPopupWeeklyNotificationDescription() => null;
+    public string GetPopupWeeklyNotificationDescription() => "";
     public SceneObject? GetPopupWeeklyOfferUI() => null;
     public Color? GetPopupWeeklyOfferCloseButtonColor() => null;
     public Sprite? GetPopupWeeklyOfferButtonImage() => null;
