@@ -3,7 +3,7 @@ using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
 
-namespace Sinkwhirl.Game.Tests.Support;
+namespace Sinkwhirl.TestSupport;
 
 /// <summary>The real game booted headless, with the home scene loaded and the first level in play.</summary>
 public static class FirstLevel

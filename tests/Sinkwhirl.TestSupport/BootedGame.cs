@@ -4,7 +4,7 @@ using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Game.Shell;
 
-namespace Sinkwhirl.Game.Tests.Support;
+namespace Sinkwhirl.TestSupport;
 
 /// <summary>The real game content booted on a headless host: the first scene is loaded, no frame has run.</summary>
 public sealed class BootedGame : IDisposable

@@ -3,7 +3,7 @@ using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Game.Gameplay;
 
-namespace Sinkwhirl.Game.Tests.Support;
+namespace Sinkwhirl.TestSupport;
 
 /// <summary>
 /// Plays a level the way a player would: holds the pointer down on the in-level page and drags it toward the
