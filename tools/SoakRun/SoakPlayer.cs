@@ -58,7 +58,8 @@ internal sealed class SoakPlayer(BootedGame game, Random random, SoakReport repo
                 return Steer(SecondsLeft() + 5f) ? Continue() : AfterTimeUp(wantRevive: random.NextDouble() < 0.6);
             case LevelPlan.RunOutOfTime:
                 // The clock starts at the first touch of the stick: a moment's steering, then the finger rests.
-                if (Steer(0.5f)) return Continue();
+                float full = SecondsLeft();
+                if (Steer(0.5f, until: () => SecondsLeft() < full)) return Continue();
                 Wait(() => Popups.IsPopupActive(PopupID.TimeUp), SecondsLeft() + PatienceSeconds, "the time-up popup to open as the clock ran out");
                 return AfterTimeUp(wantRevive: random.NextDouble() < 0.6);
             default:
@@ -73,12 +74,14 @@ internal sealed class SoakPlayer(BootedGame game, Random random, SoakReport repo
     /// Steers for at most <paramref name="seconds"/>; true once the level is won. Stops early at time-up, and lifts
     /// the finger for whatever full-screen ad comes up.
     /// </summary>
-    private bool Steer(float seconds)
+    private bool Steer(float seconds, Func<bool>? until = null)
     {
         int start = SinkwhirlAsset.LevelNum;
         var bot = new SteeringBot(game.Host);
+        // Steering stops once the wanted moment has come and the time has passed, or after a player's patience.
         int frames = (int)(seconds * FramesPerSecond);
-        for (int frame = 0; frame < frames; frame++)
+        int longest = until is null ? frames : frames + (int)(PatienceSeconds * FramesPerSecond);
+        for (int frame = 0; frame < longest && (frame < frames || until?.Invoke() == false); frame++)
         {
             if (SinkwhirlAsset.LevelNum != start || Popups.IsPopupActive(PopupID.TimeUp)) break;
             if (MediationSdk.Instance.ActiveOverlay is not null)
