@@ -7,6 +7,7 @@ using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Ads;
 using Sinkwhirl.Game.Gameplay;
+using Sinkwhirl.Game.Services;
 using Sinkwhirl.Game.Shell;
 using Sinkwhirl.Game.UI;
 using Sinkwhirl.Sdk.Mediation;
@@ -254,10 +255,12 @@ internal sealed class SoakPlayer(BootedGame game, Random random, SoakReport repo
         var clock = GameRefManager.instance?.ClockController;
         var front = PopupManager.instance?.CurrentFrontPopup;
         var overlay = MediationSdk.Instance.ActiveOverlay;
+        var offline = SceneObject.FindFirst<NetworkCheck>(includeInactive: true);
         return new SoakStopped(string.Create(CultureInfo.InvariantCulture,
             $"{what} (level {SinkwhirlAsset.LevelNum}, clock {clock?.RemainTime:F1} s at time scale {Time.TimeScale}, " +
             $"in play {FirstLevel.IsPlaying()}, loading {SGame.Sinkwhirl.IsLoading}, front popup {front?.ID.ToString() ?? "none"} " +
-            $"of {PopupManager.instance?.PopupCount ?? 0}, ad on screen {overlay?.Kind.ToString() ?? "none"}, online {Network.IsReachable})"));
+            $"of {PopupManager.instance?.PopupCount ?? 0}, ad on screen {overlay?.Kind.ToString() ?? "none"}, online {Network.IsReachable}, " +
+            $"offline panel {(offline?.IsShown == true ? "shown" : "hidden")} with its touch mask {(offline?.TouckMask.Enabled == true ? "on" : "off")})"));
     }
 
     /// <summary>Runs frames until the condition holds, watching through any full-screen ad on the way unless told not to.</summary>
