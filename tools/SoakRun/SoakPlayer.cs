@@ -79,6 +79,7 @@ internal sealed class SoakPlayer(BootedGame game, Random random, SoakReport repo
     {
         int start = SinkwhirlAsset.LevelNum;
         var bot = new SteeringBot(game.Host);
+        var offline = SceneObject.FindFirst<NetworkCheck>(includeInactive: true);
         // Steering stops once the wanted moment has come and the time has passed, or after a player's patience.
         int frames = (int)(seconds * FramesPerSecond);
         int longest = until is null ? frames : frames + (int)(PatienceSeconds * FramesPerSecond);
@@ -89,6 +90,12 @@ internal sealed class SoakPlayer(BootedGame game, Random random, SoakReport repo
             {
                 bot.Release();
                 WatchOverlay();
+                continue;
+            }
+            if (offline?.TouckMask.Enabled == true)
+            {
+                // The offline panel takes every touch: the finger comes off and goes down again once it has gone.
+                bot.Release();
                 continue;
             }
             m_watch.Restart();
