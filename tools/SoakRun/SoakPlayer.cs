@@ -56,7 +56,9 @@ internal sealed class SoakPlayer(BootedGame game, Random random, SoakReport repo
         switch (plan)
         {
             case LevelPlan.Win:
-                return Steer(SecondsLeft() + 5f) ? Continue() : AfterTimeUp(wantRevive: random.NextDouble() < 0.6);
+                if (Steer(SecondsLeft() + 5f)) return Continue();
+                if (!Popups.IsPopupActive(PopupID.TimeUp)) throw Stuck("the level was neither won nor timed out when its clock was up");
+                return AfterTimeUp(wantRevive: random.NextDouble() < 0.6);
             case LevelPlan.RunOutOfTime:
                 // The clock starts at the first touch of the stick: a moment's steering, then the finger rests.
                 float full = SecondsLeft();
@@ -124,7 +126,7 @@ internal sealed class SoakPlayer(BootedGame game, Random random, SoakReport repo
             if (!TryRevive()) break;
             report.Revives++;
             if (Steer(SecondsLeft() + 5f)) return Continue();
-            if (!Popups.IsPopupActive(PopupID.TimeUp)) throw new SoakStopped("the revived level neither was won nor timed out");
+            if (!Popups.IsPopupActive(PopupID.TimeUp)) throw Stuck("the revived level was neither won nor timed out when its clock was up");
             wantRevive = random.NextDouble() < 0.5;
         }
         return GiveUp();
@@ -174,7 +176,10 @@ internal sealed class SoakPlayer(BootedGame game, Random random, SoakReport repo
     private LevelEnd RestartFromPause()
     {
         var pause = StateManager.instance?.StateGame.pauseButton ?? throw new SoakStopped("the HUD has no pause button");
-        Press(pause, () => Popups.IsPopupActive(PopupID.Pause), "the pause button");
+        // The last goal may still be completing as the finger comes off: a level won before the tap has no pause.
+        int level = SinkwhirlAsset.LevelNum;
+        Press(pause, () => Popups.IsPopupActive(PopupID.Pause) || SinkwhirlAsset.LevelNum != level, "the pause button");
+        if (SinkwhirlAsset.LevelNum != level) return Continue();
         Press(PopupButton(PopupID.Pause, "Quit"), () => !Popups.IsPopupActive(PopupID.Pause), "Restart");
         WaitForReload("the restart");
         report.Restarts++;

@@ -213,6 +213,9 @@ public sealed class Sinkwhirl : GameAsset
 
     public bool IsGameLoaded() => m_levelLoaded && m_gameTransitionFinished;
 
+    /// <summary>True from a win or time-up until play goes on (a revive) or the next <see cref="LoadGame"/>.</summary>
+    public bool IsPlayOver => m_gameTransitionFinished && m_isGameFinish;
+
     public void OnLoadGame() { }
 
     public void GoHome() => MusicController.Instance?.StopMusic();
