@@ -63,11 +63,12 @@ public static class Soak
             ads.Watch(MediationSdk.Instance);
             var disturbances = new Disturbances(game.Runtime, options.Seed ^ 0x5eed);
             game.Runtime.AddSystem(FramePhase.Input, disturbances);
-            game.Runtime.AddSystem(FramePhase.Input, levels);
             var player = new SoakPlayer(game, new Random(options.Seed), report);
             try
             {
                 player.WaitForPlay();
+                // Watched from the first play on: before the save is read, the number is still that of an earlier run.
+                game.Runtime.AddSystem(FramePhase.Input, levels);
                 firstLevel = SinkwhirlAsset.LevelNum;
                 coinsAtStart = SinkwhirlAsset.Coins.Value;
                 keysAtStart = SinkwhirlAsset.Keys.Value;
