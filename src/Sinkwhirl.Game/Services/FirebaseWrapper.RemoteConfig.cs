@@ -71,6 +71,7 @@ public sealed partial class FirebaseWrapper
         if (task.IsCanceled) Log.Info("[FirebaseRemoteConfig] Fetch canceled.");
         else if (task.IsFaulted) Log.Info("[FirebaseRemoteConfig] Fetch encountered an error.");
         else Log.Info("[FirebaseRemoteConfig] Fetch completed successfully!");
+        ObserveFailure(task); // answered below by the retry, so it is no unobserved failure
 
         var info = Remote.Info;
         switch (info.LastFetchStatus)
@@ -121,12 +122,16 @@ public sealed partial class FirebaseWrapper
     {
         if (!task.IsCompletedSuccessfully)
         {
+            ObserveFailure(task);
             Log.Warning("[FirebaseRemoteConfig] Activation failed; cached and default values stay in force.");
             return;
         }
         IsRemoteConfigReady = true;
         Log.Info($"[FirebaseRemoteConfig] Remote data loaded and ready (last fetch time {Remote.Info.FetchTime}).");
     }
+
+    // Reading a failed task's exception marks it as handled; otherwise the collector reports it in the log later.
+    private static void ObserveFailure(Task task) => _ = task.Exception;
 
     private sealed class RemoteState
     {

@@ -194,6 +194,12 @@ public sealed class Sinkwhirl : GameAsset
         PopupManager.instance?.LoadPopup(PopupID.TimeUp);
     }
 
+    /// <summary>
+    /// The player has left the level (restart from the pause popup): play ends at once, so a goal card that
+    /// completes while the popup hides, before the level loads again, wins nothing.
+    /// </summary>
+    internal void LeavePlay() => m_isGameFinish = true;
+
     /// <summary>After a rewarded revive: play resumes with 15 more seconds; the music stays off.</summary>
     public void OnRevive()
     {
@@ -212,6 +218,9 @@ public sealed class Sinkwhirl : GameAsset
         GameRefManager.instance?.CardController.IsCardAnimationActive != true;
 
     public bool IsGameLoaded() => m_levelLoaded && m_gameTransitionFinished;
+
+    /// <summary>True from a win or time-up until play goes on (a revive) or the next <see cref="LoadGame"/>.</summary>
+    public bool IsPlayOver => m_gameTransitionFinished && m_isGameFinish;
 
     public void OnLoadGame() { }
 

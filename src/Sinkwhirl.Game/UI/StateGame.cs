@@ -75,8 +75,15 @@ public sealed class StateGame : GameView<ViewID>
     /// <summary>Plays the HUD in; play is already enabled while it runs.</summary>
     public void ShowUIAppearAnimation() => appearGroup.Show();
 
-    /// <summary>The pause button.</summary>
-    public void OnPauseClicked() => PopupManager.instance?.LoadPopup(PopupID.Pause);
+    /// <summary>
+    /// The pause button. Once the level is won or timed up it does nothing: the level's end runs on to its own popup,
+    /// which a pause would freeze, and a restart from the pause popup would load the next level under it.
+    /// </summary>
+    public void OnPauseClicked()
+    {
+        if (SGame.Sinkwhirl.IsPlayOver) return;
+        PopupManager.instance?.LoadPopup(PopupID.Pause);
+    }
 
     public override void OnEnter(bool isAnim, bool isSlide) => base.OnEnter(isAnim, isSlide);
 

@@ -47,6 +47,7 @@ public sealed class StatePause : GamePopup
     /// <summary>Leaves the level: once the popup has hidden, the same level loads again.</summary>
     public void OnQuitClicked()
     {
+        SGame.Sinkwhirl.LeavePlay();
         SetOnExitCallback(() =>
         {
             SGame.Sinkwhirl.LoadGame().Forget();
