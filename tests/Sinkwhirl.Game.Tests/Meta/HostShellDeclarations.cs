@@ -159,7 +159,7 @@ public sealed class HostShellDeclarations : DeclarationTable
         var component = new SceneObject(type.Name).AddComponent(type);
         World.Step();
         var lookup = type.BaseType!.GetProperty("I")!;
-        var slot = type.BaseType!.GetField("s_instance", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!;
+        var slot = type.BaseType!.GetProperty("Registered", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!;
         Assert.Same(component, lookup.GetValue(null));
         Assert.Same(component, slot.GetValue(null));
 
