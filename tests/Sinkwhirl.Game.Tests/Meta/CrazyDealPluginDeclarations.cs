@@ -4,12 +4,8 @@ using Sinkwhirl.Game.Meta.CrazyDealPlugin;
 namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>The crazy deal offer's declarations.</summary>
-public sealed class CrazyDealPluginDeclarations : IDisposable
+public sealed class CrazyDealPluginDeclarations : DeclarationTable
 {
-    private readonly HeadlessWorld m_world = new();
-
-    public void Dispose() => m_world.Dispose();
-
     public static TheoryData<Declared> Types => new()
     {
         new(typeof(Singleton<DealItemDetail>), typeof(Component), "_instance I Awake Reset Exists"),
@@ -44,13 +40,4 @@ public sealed class CrazyDealPluginDeclarations : IDisposable
     {
         new(typeof(BannerPositionNo), "Shop 0, OutOfBox 1, TimeUp 2"),
     };
-
-    [Theory, MemberData(nameof(Types))]
-    public void Declared_as_listed(Declared row) => InertSweep.AssertDeclared(row);
-
-    [Theory, MemberData(nameof(Types))]
-    public void Inert_as_declared(Declared row) => InertSweep.AssertInert(row);
-
-    [Theory, MemberData(nameof(Enums))]
-    public void Enumerations_as_listed(DeclaredEnum row) => InertSweep.AssertEnum(row);
 }

@@ -4,10 +4,10 @@ namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>
 /// Base of a module's declaration table: a subclass lists its types as <c>public static TheoryData&lt;Declared&gt;
-/// Types</c> and its enumerations as <c>public static TheoryData&lt;DeclaredEnum&gt; Enums</c>, and every row is checked
-/// by <see cref="InertSweep"/> in a fresh engine run. Tests of the live members go beside the table.
+/// Types</c>, and every row is checked by <see cref="InertSweep"/> in a fresh engine run. Tests of the live members
+/// go beside the table. A module with enumerations derives from <see cref="DeclarationTable"/> instead.
 /// </summary>
-public abstract class DeclarationTable : IDisposable
+public abstract class TypeDeclarationTable : IDisposable
 {
     protected HeadlessWorld World { get; } = new();
 
@@ -20,11 +20,18 @@ public abstract class DeclarationTable : IDisposable
 
     [Theory, MemberData("Types")]
     public void Inert_as_declared(Declared row) => InertSweep.AssertInert(row);
-
-    [Theory, MemberData("Enums")]
-    public void Enumerations_as_listed(DeclaredEnum row) => InertSweep.AssertEnum(row);
 #pragma warning restore xUnit1015
 
     /// <summary>The instance a singleton registered for itself when it woke, not one a lookup would find.</summary>
     protected static T? Registered<T>() where T : MonoSingleton<T> => MonoSingleton<T>.Registered;
+}
+
+/// <summary>A declaration table whose module also declares enumerations, listed as <c>public static
+/// TheoryData&lt;DeclaredEnum&gt; Enums</c> and checked by name and value.</summary>
+public abstract class DeclarationTable : TypeDeclarationTable
+{
+#pragma warning disable xUnit1015
+    [Theory, MemberData("Enums")]
+    public void Enumerations_as_listed(DeclaredEnum row) => InertSweep.AssertEnum(row);
+#pragma warning restore xUnit1015
 }

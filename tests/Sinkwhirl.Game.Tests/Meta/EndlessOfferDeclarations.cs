@@ -5,12 +5,8 @@ using Sinkwhirl.Game.Meta.EndlessOfferPlugin;
 namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>The game's own pieces of the endless offer: its overrides of the module and its small components.</summary>
-public sealed class EndlessOfferDeclarations : IDisposable
+public sealed class EndlessOfferDeclarations : TypeDeclarationTable
 {
-    private readonly HeadlessWorld m_world = new();
-
-    public void Dispose() => m_world.Dispose();
-
     public static TheoryData<Declared> Types => new()
     {
         new(typeof(EndlessOfferCustomFxSliderHandler), typeof(FxSliderHandler), "FxCloseSlider FxOpenSlider"),
@@ -23,12 +19,6 @@ public sealed class EndlessOfferDeclarations : IDisposable
         new(typeof(EndlessOfferCustomTimeFormat), typeof(Component), "OnUpdateTimer ConvertTimer"),
         new(typeof(EndlessOfferUnlockEffect), typeof(Component), "OnPlayEffectUnlockPack"),
     };
-
-    [Theory, MemberData(nameof(Types))]
-    public void Declared_as_listed(Declared row) => InertSweep.AssertDeclared(row);
-
-    [Theory, MemberData(nameof(Types))]
-    public void Inert_as_declared(Declared row) => InertSweep.AssertInert(row);
 
     [Fact]
     public void The_game_popup_handler_overrides_showing_and_hiding_only()

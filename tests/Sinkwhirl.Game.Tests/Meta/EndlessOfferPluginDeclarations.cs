@@ -5,12 +5,8 @@ using Sinkwhirl.Game.Meta.GameEvents;
 namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>The endless offer module's declarations.</summary>
-public sealed class EndlessOfferPluginDeclarations : IDisposable
+public sealed class EndlessOfferPluginDeclarations : DeclarationTable
 {
-    private readonly HeadlessWorld m_world = new();
-
-    public void Dispose() => m_world.Dispose();
-
     public static TheoryData<Declared> Types => new()
     {
         new(typeof(Singleton<PackSlider>), typeof(Component), "_instance I Awake Reset Exists"),
@@ -82,13 +78,4 @@ public sealed class EndlessOfferPluginDeclarations : IDisposable
         new(typeof(SlotType), "FirstPack 0, EndPack 1"),
         new(typeof(AtlasName), "BgSixForm 0, BgThreeForm 1"),
     };
-
-    [Theory, MemberData(nameof(Types))]
-    public void Declared_as_listed(Declared row) => InertSweep.AssertDeclared(row);
-
-    [Theory, MemberData(nameof(Types))]
-    public void Inert_as_declared(Declared row) => InertSweep.AssertInert(row);
-
-    [Theory, MemberData(nameof(Enums))]
-    public void Enumerations_as_listed(DeclaredEnum row) => InertSweep.AssertEnum(row);
 }

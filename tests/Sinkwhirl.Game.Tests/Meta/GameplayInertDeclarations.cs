@@ -343,7 +343,7 @@ public sealed class GameplayInertDeclarations : DeclarationTable
     {
         var component = new SceneObject(type.Name).AddComponent(type);
 
-        var registered = typeof(DeclarationTable).GetMethod(nameof(Registered), BindingFlags.NonPublic | BindingFlags.Static)!
+        var registered = typeof(TypeDeclarationTable).GetMethod(nameof(Registered), BindingFlags.NonPublic | BindingFlags.Static)!
             .MakeGenericMethod(type).Invoke(null, null);
 
         Assert.Same(component, registered);

@@ -145,7 +145,7 @@ public sealed class HostShellDeclarations : DeclarationTable
         var component = new SceneObject(type.Name).AddComponent(type);
         World.Step();
 
-        var registered = typeof(DeclarationTable).GetMethod(nameof(Registered), System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
+        var registered = typeof(TypeDeclarationTable).GetMethod(nameof(Registered), System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
             .MakeGenericMethod(type).Invoke(null, null);
         Assert.Null(registered);
         Assert.Same(component, type.BaseType!.GetProperty("I")!.GetValue(null));

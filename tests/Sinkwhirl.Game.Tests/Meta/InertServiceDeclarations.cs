@@ -8,12 +8,8 @@ using TimeServers = Sinkwhirl.Game.Services.Inert.TimeServer;
 namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>The inert service declarations: the second audio set, notifications, network time, address lookup, attribution.</summary>
-public sealed class InertServiceDeclarations : IDisposable
+public sealed class InertServiceDeclarations : TypeDeclarationTable
 {
-    private readonly HeadlessWorld m_world = new();
-
-    public void Dispose() => m_world.Dispose();
-
     public static TheoryData<Declared> Types => new()
     {
         new(typeof(AppsflyerSettings), typeof(object), "appsflyerDevKey iOSAppId instance AppsflyerSettingPath AppsflyerSettingRelativePath AppsflyerDevKey IOSAppId"),
@@ -57,12 +53,6 @@ public sealed class InertServiceDeclarations : IDisposable
             "CallAllConnectivityChangedListeners Init CRRequestTimeServer CountServerIndex Initialized _WaitUntilInitialized CheckTimeServer Awake Update"),
     };
 
-    [Theory, MemberData(nameof(Types))]
-    public void Declared_as_listed(Declared row) => InertSweep.AssertDeclared(row);
-
-    [Theory, MemberData(nameof(Types))]
-    public void Inert_as_declared(Declared row) => InertSweep.AssertInert(row);
-
     [Fact]
     public void The_notification_constants_are_their_own_names()
     {
@@ -79,12 +69,12 @@ public sealed class InertServiceDeclarations : IDisposable
     public void The_singletons_with_an_empty_waking_handler_do_not_register_and_are_found_only_by_a_later_lookup(Type type)
     {
         var component = new SceneObject(type.Name).AddComponent(type);
-        m_world.Step();
+        World.Step();
         var registered = type.BaseType!.GetProperty("Registered", BindingFlags.NonPublic | BindingFlags.Static)!;
         Assert.Null(registered.GetValue(null));
         Assert.Same(component, type.BaseType.GetProperty("instance")!.GetValue(null));
         EngineObject.Destroy(component.Owner);
-        m_world.Step();
+        World.Step();
     }
 
     [Fact]

@@ -166,7 +166,7 @@ public sealed class InertWidgetDeclarations : DeclarationTable
     {
         var component = new SceneObject(type.Name).AddComponent(type);
 
-        var registered = typeof(DeclarationTable).GetMethod(nameof(Registered), BindingFlags.NonPublic | BindingFlags.Static)!
+        var registered = typeof(TypeDeclarationTable).GetMethod(nameof(Registered), BindingFlags.NonPublic | BindingFlags.Static)!
             .MakeGenericMethod(type).Invoke(null, null);
 
         Assert.Equal(registers ? component : null, registered);

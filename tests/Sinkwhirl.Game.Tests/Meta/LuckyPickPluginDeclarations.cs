@@ -5,12 +5,8 @@ using Sinkwhirl.Game.Meta.LuckyPickPlugin;
 namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>The lucky pick offer's declarations.</summary>
-public sealed class LuckyPickPluginDeclarations : IDisposable
+public sealed class LuckyPickPluginDeclarations : DeclarationTable
 {
-    private readonly HeadlessWorld m_world = new();
-
-    public void Dispose() => m_world.Dispose();
-
     public static TheoryData<Declared> Types => new()
     {
         new(typeof(Singleton<PackSlot>), typeof(Component), "_instance I Awake Reset Exists"),
@@ -49,13 +45,4 @@ public sealed class LuckyPickPluginDeclarations : IDisposable
     {
         new(typeof(BannerPositionNo), "Shop 0, OutOfBox 1, TimeUp 2"),
     };
-
-    [Theory, MemberData(nameof(Types))]
-    public void Declared_as_listed(Declared row) => InertSweep.AssertDeclared(row);
-
-    [Theory, MemberData(nameof(Types))]
-    public void Inert_as_declared(Declared row) => InertSweep.AssertInert(row);
-
-    [Theory, MemberData(nameof(Enums))]
-    public void Enumerations_as_listed(DeclaredEnum row) => InertSweep.AssertEnum(row);
 }

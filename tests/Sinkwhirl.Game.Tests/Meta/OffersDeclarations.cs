@@ -5,12 +5,8 @@ using Sinkwhirl.Game.Meta.Offers;
 namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>The offers' shared types: the endless offer's root, its dynamic rewards, the reward amounts and the slider themes.</summary>
-public sealed class OffersDeclarations : IDisposable
+public sealed class OffersDeclarations : TypeDeclarationTable
 {
-    private readonly HeadlessWorld m_world = new();
-
-    public void Dispose() => m_world.Dispose();
-
     public static TheoryData<Declared> Types => new()
     {
         new(typeof(EndlessOfferSyncToMain), typeof(Singleton<EndlessOfferSyncToMain>), """
@@ -31,10 +27,4 @@ public sealed class OffersDeclarations : IDisposable
         new(typeof(ThreeSlotPirateFXController), typeof(Component), "endlessPackSlot shakeMoveXFx leftCustomImg rightCustomImg InitAnim ResetAnim SetCustomSpriteToSlot SetDecorIconForSlot InitIconDecorFx ResetIconDecorFx LoadSpriteFromAtlas"),
         new(typeof(SixSlotSpaceFXController), typeof(Component), "isSixSlotMoveStyle rewardCount OnUpdateRewardCount InitAnim DoAnimationFadeOut DoAnimationScaleOut ResetAnim OnSixPackClick"),
     };
-
-    [Theory, MemberData(nameof(Types))]
-    public void Declared_as_listed(Declared row) => InertSweep.AssertDeclared(row);
-
-    [Theory, MemberData(nameof(Types))]
-    public void Inert_as_declared(Declared row) => InertSweep.AssertInert(row);
 }

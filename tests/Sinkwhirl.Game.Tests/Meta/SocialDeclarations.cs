@@ -10,12 +10,8 @@ using Sinkwhirl.Game.UI;
 namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>The social, team, mail and leaderboard shells: their declarations and the few members that act.</summary>
-public sealed class SocialDeclarations : IDisposable
+public sealed class SocialDeclarations : TypeDeclarationTable
 {
-    private readonly HeadlessWorld m_world = new();
-
-    public void Dispose() => m_world.Dispose();
-
     public static TheoryData<Declared> Types => new()
     {
         new(typeof(KestruneSocialAdapter), typeof(MonoSingleton<KestruneSocialAdapter>), "GoldenNameExpiredTime profileManager ProfileManager rewardEffectController spriteDictList originFontColor missionPassFrameCode _contNamePosHasClaimBtn _contNamePosNoClaimBtn _donatePos _senderNamePos _senderNamePosHasClaimBtn _sender_Content_Pos_TeamOfferBundle _data _isLoggedIn TriggerChangeToHomeView DelayTriggerChangeToHomeView StartSyncDataWithSocialServer SendTeamOfferToTeamMember PlayFloatingRewardAnim HandleGoldenNameChange IsChatHasGoldenName IsGoldenName HandleActiveMissionPass OnPushMoreInfoDataToSocial Start Awake OnDestroy OnApplicationQuit"),
@@ -59,24 +55,18 @@ public sealed class SocialDeclarations : IDisposable
         new(typeof(QJItemTopPlayerSSL), typeof(Component), "isArrangeElements pos_Avatar pos_Avatar_History pos_Name pos_Name_History pos_TeamName pos_TeamName_History OnDrawGizmosSelected"),
     };
 
-    [Theory, MemberData(nameof(Types))]
-    public void Declared_as_listed(Declared row) => InertSweep.AssertDeclared(row);
-
-    [Theory, MemberData(nameof(Types))]
-    public void Inert_as_declared(Declared row) => InertSweep.AssertInert(row);
-
     [Fact]
     public void The_first_adapter_to_wake_is_registered_and_a_duplicate_stays_unregistered_and_alive()
     {
         var first = new SceneObject("First").AddComponent<KestruneSocialAdapter>();
         var second = new SceneObject("Second").AddComponent<KestruneSocialAdapter>();
-        m_world.Step();
+        World.Step();
 
         Assert.Same(first, RegisteredAdapter());
         Assert.True(second.IsAlive());
 
         EngineObject.Destroy(second.Owner);
-        m_world.Step();
+        World.Step();
         Assert.Same(first, RegisteredAdapter());
         Assert.Same(first, KestruneSocialAdapter.instance);
     }
@@ -88,7 +78,7 @@ public sealed class SocialDeclarations : IDisposable
         Assert.Same(adapter, RegisteredAdapter());
 
         EngineObject.Destroy(adapter.Owner);
-        m_world.Step();
+        World.Step();
 
         Assert.Null(RegisteredAdapter());
         Assert.Null(KestruneSocialAdapter.instance);
@@ -106,7 +96,7 @@ public sealed class SocialDeclarations : IDisposable
             aliveWhileQuitting = adapter.IsAlive();
         };
 
-        m_world.Dispose(); // quits the run; disposing it again at the end does nothing
+        World.Dispose(); // quits the run; disposing it again at the end does nothing
 
         Assert.Null(seenWhileQuitting);
         Assert.True(aliveWhileQuitting);
@@ -140,7 +130,7 @@ public sealed class SocialDeclarations : IDisposable
             QjSocialAccountData.DeleteDeviceData();
             QjSocialAccountData.SyncDataWithServerData(new Dictionary<string, object> { ["deleted"] = true });
             new SceneObject("Profile").AddComponent<SWH_ProfileManager>().OnDeleteAccount();
-            m_world.Step();
+            World.Step();
             Assert.Equal(0, calls);
         }
         finally
@@ -160,7 +150,7 @@ public sealed class SocialDeclarations : IDisposable
         {
             Assert.Contains(subscriber, Subscribers(typeof(SWH_ProfileSelectableBtn), nameof(SWH_ProfileSelectableBtn.OnProfileAvatarFirstSelect)));
             new SceneObject("Avatar").AddComponent<SWH_ProfileSelectableBtn>().OnClickBtn();
-            m_world.Step();
+            World.Step();
             Assert.Equal(0, calls);
         }
         finally
@@ -174,11 +164,11 @@ public sealed class SocialDeclarations : IDisposable
     public void The_set_profile_popup_enters_and_leaves_as_the_popup_base()
     {
         var popup = PopupStack.Make<StateSetProfile>(nameof(StateSetProfile));
-        m_world.Step();
+        World.Step();
         var hidden = false;
 
         popup.OnEnter(true, true);
-        m_world.Step(Frames(PopupStack.ShowSeconds));
+        World.Step(Frames(PopupStack.ShowSeconds));
         Assert.True(popup.Canvas!.Enabled);
         Assert.True(popup.canvasGroup!.Interactable);
         Assert.Equal(Vector3.One, popup.moveablePanel!.Transform.LocalScale);
@@ -186,7 +176,7 @@ public sealed class SocialDeclarations : IDisposable
         popup.SetOnExitCallback(() => hidden = true);
         popup.OnExit(true, false);
         Assert.False(popup.canvasGroup.Interactable);
-        m_world.Step(Frames(PopupStack.HideSeconds));
+        World.Step(Frames(PopupStack.HideSeconds));
         Assert.False(popup.Canvas.Enabled);
         Assert.True(hidden);
     }
@@ -201,7 +191,7 @@ public sealed class SocialDeclarations : IDisposable
         view.SetId(ViewID.LeaderBoard);
         view.canvasGroup = group;
         canvas.Enabled = false;
-        m_world.Step();
+        World.Step();
 
         view.OnEnter(true, false);
         Assert.Equal(ViewID.LeaderBoard, view.ID);

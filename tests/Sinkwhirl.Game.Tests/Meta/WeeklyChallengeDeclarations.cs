@@ -14,12 +14,8 @@ using WeeklyPopup = Sinkwhirl.Game.Meta.WeeklyChallenge.Components.GamePopup;
 namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>The weekly challenge: its declarations, and the manager that hides its popups and itself when it starts.</summary>
-public sealed class WeeklyChallengeDeclarations : IDisposable
+public sealed class WeeklyChallengeDeclarations : DeclarationTable
 {
-    private readonly HeadlessWorld m_world = new();
-
-    public void Dispose() => m_world.Dispose();
-
     public static TheoryData<Declared> Types => new()
     {
         new(typeof(WeeklyChallengeEventConfig), typeof(DefaultEventConfig), "enable startDate endDate loop Objects Checkpoints"),
@@ -116,15 +112,6 @@ public sealed class WeeklyChallengeDeclarations : IDisposable
         new(typeof(WeeklyButton.BtnText), "StartLevel 0, EndTime 1, CompletedJourney 2, NoInternet 3"),
     };
 
-    [Theory, MemberData(nameof(Types))]
-    public void Declared_as_listed(Declared row) => InertSweep.AssertDeclared(row);
-
-    [Theory, MemberData(nameof(Types))]
-    public void Inert_as_declared(Declared row) => InertSweep.AssertInert(row);
-
-    [Theory, MemberData(nameof(Enums))]
-    public void Enumerations_as_listed(DeclaredEnum row) => InertSweep.AssertEnum(row);
-
     public static TheoryData<string?> MissingPopups => new() { null, "popupWeeklyNotification", "popupOpenWeeklyOffer", "popupWeeklyChallenge" };
 
     [Theory, MemberData(nameof(MissingPopups))]
@@ -146,7 +133,7 @@ public sealed class WeeklyChallengeDeclarations : IDisposable
             popups.Remove(missing);
         }
         using var log = new CaptureLogSink();
-        m_world.Step();
+        World.Step();
 
         Assert.Equal([.. popups.Values.Select(p => p.Owner.Name), manager.Owner.Name], hidden);
         Assert.All(popups.Values, popup => Assert.False(popup.Owner.ActiveSelf));
@@ -169,12 +156,12 @@ public sealed class WeeklyChallengeDeclarations : IDisposable
     {
         var gone = new SceneObject("Gone").AddComponent<StateWeeklyChallenge>();
         EngineObject.Destroy(gone.Owner);
-        m_world.Step();
+        World.Step();
         var manager = new SceneObject("WeeklyChallengeManager").AddComponent<WeeklyChallengeManager>();
         manager.popupWeeklyChallenge = gone;
 
         using var log = new CaptureLogSink();
-        m_world.Step();
+        World.Step();
 
         Assert.False(manager.Owner.ActiveSelf);
         var warning = Assert.Single(log.Entries);

@@ -6,12 +6,8 @@ using Sinkwhirl.Game.UI;
 namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>The weekly challenge's host-side classes: the level notice, the key singleton and the home buttons.</summary>
-public sealed class WeeklyChallengeHostDeclarations : IDisposable
+public sealed class WeeklyChallengeHostDeclarations : TypeDeclarationTable
 {
-    private readonly HeadlessWorld m_world = new();
-
-    public void Dispose() => m_world.Dispose();
-
     public static TheoryData<Declared> Types => new()
     {
         new(typeof(PopupNotifyNotEnoughLevelWeeklyChallenge), typeof(GamePopup), "isOpening textNotEnoughLevel sprites_season img_season OnEnter OnClick_Confirm", Live: "OnEnter"),
@@ -21,12 +17,6 @@ public sealed class WeeklyChallengeHostDeclarations : IDisposable
         new(typeof(WeeklyOfferButton), typeof(Component), "UpdateInterval _timer InitData UpdateTimeLeft SwitchTextMode OnClicked Update OnEnable OnDisable"),
         new(typeof(WeeklyPlayButton), typeof(Component), "OnEndChallenge _isPlayThemeOn _playButton OnEventEnd ChangeToEventUI ResetToNormalUI TogglePlayButtonEffect Awake OnDestroy"),
     };
-
-    [Theory, MemberData(nameof(Types))]
-    public void Declared_as_listed(Declared row) => InertSweep.AssertDeclared(row);
-
-    [Theory, MemberData(nameof(Types))]
-    public void Inert_as_declared(Declared row) => InertSweep.AssertInert(row);
 
     [Fact]
     public void The_key_singleton_registers_when_it_wakes_and_gives_no_key()
