@@ -9,16 +9,22 @@ namespace Sinkwhirl.Engine.Physics;
 /// The layer collision matrix, and the broad-phase filter that keeps triggers, pairs of layers that do not collide and
 /// pairs without a simulated body out of Jitter2's contact solving. Jitter2 asks it about every overlapping pair on
 /// every step, so a change of an object's layer, of the matrix or of a body's kind takes effect at the next step.
-/// A mesh triangle and a shape whose box it misses are kept out too: the exact test is far cheaper than Jitter2's.
-/// <see cref="TracksPair"/> keeps pairs of two bodies that are not simulated out of the broad phase altogether.
+/// A mesh triangle and a shape whose box it misses are kept out too: the exact test is far cheaper than Jitter2's. A
+/// mesh triangle and a sphere or capsule get their contacts here (<see cref="RoundShapeContacts"/>) and are kept out of
+/// Jitter2's own test. <see cref="TracksPair"/> keeps pairs of two bodies that are not simulated out of the broad phase altogether.
 /// </summary>
 internal sealed class CollisionFilter : IBroadPhaseFilter
 {
     public const int LayerCount = 32;
 
     private readonly uint[] m_masks = new uint[LayerCount];
+    private readonly RoundShapeContacts m_roundContacts;
 
-    public CollisionFilter() => Array.Fill(m_masks, uint.MaxValue);
+    public CollisionFilter(World world)
+    {
+        Array.Fill(m_masks, uint.MaxValue);
+        m_roundContacts = new RoundShapeContacts(world);
+    }
 
     public bool Collides(int layerA, int layerB) => (m_masks[layerA] & (1u << layerB)) != 0;
 
@@ -60,8 +66,14 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
         var colliderB = b.Collider;
         if (colliderA.IsTrigger || colliderB.IsTrigger) return false;
         if (!Collides(colliderA.Owner.Layer, colliderB.Owner.Layer)) return false;
-        if (shapeA is MeshTriangleShape triangleA) return triangleA.Touches(shapeB.WorldBoundingBox);
-        if (shapeB is MeshTriangleShape triangleB) return triangleB.Touches(shapeA.WorldBoundingBox);
+        if (shapeA is MeshTriangleShape triangleA) return LeavesToJitter(triangleA, shapeB);
+        if (shapeB is MeshTriangleShape triangleB) return LeavesToJitter(triangleB, shapeA);
         return true;
+    }
+
+    private bool LeavesToJitter(MeshTriangleShape triangle, RigidBodyShape other)
+    {
+        if (other is PrimitiveShape primitive && m_roundContacts.TryCollide(triangle, primitive)) return false;
+        return triangle.Touches(other.WorldBoundingBox);
     }
 }

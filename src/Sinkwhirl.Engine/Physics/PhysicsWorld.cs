@@ -37,7 +37,7 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
     {
         m_clock = clock;
         Native = new World();
-        Filter = new CollisionFilter();
+        Filter = new CollisionFilter(Native);
         Native.BroadPhaseFilter = Filter;
         Native.DynamicTree.Filter = CollisionFilter.TracksPair;
         m_triggers = new TriggerTracker(this);
