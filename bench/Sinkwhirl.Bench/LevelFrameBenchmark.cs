@@ -77,7 +77,7 @@ public static class LevelFrameBenchmark
         Console.WriteLine($"{"",14} {"median ms",10} {"p95 ms",8} {"p99 ms",8} {"worst ms",9}");
         Console.WriteLine($"{"frame",14} {frameMs[frames / 2],10:F3} {frameMs[frames * 95 / 100],8:F3} {frameMs[frames * 99 / 100],8:F3} {frameMs[^1],9:F3}");
         Console.WriteLine($"{"physics phase",14} {physicsMs[frames / 2],10:F3} {physicsMs[frames * 95 / 100],8:F3} {physicsMs[frames * 99 / 100],8:F3} {physicsMs[^1],9:F3}");
-        Console.WriteLine($"bytes allocated per frame: mean {allocated / (double)frames:F1} (the eats' floating texts, card tweens, stage-ups), median {frameBytes[frames / 2]}, {quietFrames} of {frames} frames allocate nothing");
+        Console.WriteLine($"bytes allocated per frame: mean {allocated / (double)frames:F1} (stage-ups, card completions, Jitter2 growing its own tables), median {frameBytes[frames / 2]}, {quietFrames} of {frames} frames allocate nothing");
         Console.WriteLine($"collections while measured: gen0 {gen0}, gen1 {gen1}, gen2 {gen2}");
         Console.WriteLine($"frame / physics (median): {frameMs[frames / 2] / Math.Max(physicsMs[frames / 2], 1e-6):F2}");
         return 0;

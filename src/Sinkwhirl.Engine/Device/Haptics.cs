@@ -7,11 +7,14 @@ public static class Haptics
 {
     public const string LogTag = "[Haptics]";
 
+    // Each preset's log line, written once: every eat plays one, and a frame that eats should allocate nothing.
+    private static readonly string[] s_presetLines = Array.ConvertAll(Enum.GetValues<HapticPreset>(), preset => $"{LogTag} {preset}");
+
     /// <summary>Plays one of the standard patterns.</summary>
     public static void Play(HapticPreset preset)
     {
         if (!Enum.IsDefined(preset)) throw new ArgumentOutOfRangeException(nameof(preset), preset, "Unknown haptic preset.");
-        Log.Info($"{LogTag} {preset}");
+        Log.Info(s_presetLines[(int)preset]);
     }
 
     /// <summary>Plays an authored clip.</summary>

@@ -45,7 +45,10 @@ internal sealed class PhysicsBody
         }
         m_syncedPose = transform.LocalToWorld;
         m_syncedScale = transform.LossyScale;
+        if (rigidbody is not null) JitterBodyLists.Reserve(Native, ExpectedContacts);
     }
+
+    private const int ExpectedContacts = 16;
 
     public PhysicsWorld World { get; }
     public SceneObject Owner { get; }

@@ -19,6 +19,18 @@ public static class Easing
     private const float TwoPi = MathF.PI * 2f;
 
     /// <summary>
+    /// The fraction of a punch at progress <paramref name="t"/> (0..1): <paramref name="vibrato"/> swings of one
+    /// half-wave each toward the punch and back past the start (as far as <paramref name="elasticity"/>, 0..1, of the
+    /// way), fading linearly to 0 at the end.
+    /// </summary>
+    public static float Punch(float t, int vibrato, float elasticity)
+    {
+        float swing = MathF.Sin(t * vibrato * MathF.PI);
+        if (swing < 0f) swing *= elasticity;
+        return swing * (1f - t);
+    }
+
+    /// <summary>
     /// Eased progress at linear progress <paramref name="t"/> (clamped to 0..1). <paramref name="amplitude"/> is
     /// the elastic amplitude or the back overshoot (0 picks the default); <paramref name="period"/> is the
     /// elastic period as a fraction of the duration (0 picks the default).

@@ -41,11 +41,6 @@ public sealed class PunchTween : Tween
         m_setter(m_start + Strength * Offset(EaseProgress(localTime / Duration)));
     }
 
-    /// <summary>The punch's fraction at progress <paramref name="t"/>: swings of one half-wave each, decaying to 0.</summary>
-    internal float Offset(float t)
-    {
-        float swing = MathF.Sin(t * Vibrato * MathF.PI);
-        if (swing < 0f) swing *= Elasticity;
-        return swing * (1f - t);
-    }
+    /// <summary>The punch's fraction at progress <paramref name="t"/>: see <see cref="Easing.Punch"/>.</summary>
+    internal float Offset(float t) => Easing.Punch(t, Vibrato, Elasticity);
 }

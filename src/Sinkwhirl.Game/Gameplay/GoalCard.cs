@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Rendering;
+using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Engine.Tweens;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Shell;
@@ -33,6 +34,10 @@ public sealed partial class GoalCard : Component
     private Tween? movingTween;
     private Tween? flipSequence;
     private RectTransform? m_rect;
+    private const float IconPunchDuration = 0.3f;
+    private const float IconPunchStrength = 0.2f;
+    private float m_iconPunchElapsed = -1f;
+    private Vector3 m_iconRestScale;
 
     public RectTransform Rect => m_rect ??= GetComponent<RectTransform>()
         ?? throw new InvalidOperationException($"Goal card '{Name}' needs a RectTransform.");
@@ -98,13 +103,29 @@ public sealed partial class GoalCard : Component
         if (quantity is not null) quantity.Text = qtity.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Bursts the collected particles and gives the icon a short punch of its scale, unless one is running.</summary>
     public void PunchIcon()
     {
         collectedParticle?.Burst(12);
-        if (iconImage is null || Tween.IsTweening(iconImage.Transform)) return;
-        iconImage.Transform.TweenPunchScale(new Vector3(0.2f), 0.3f, vibrato: 1, elasticity: 0.5f)
-            .SetEase(Ease.OutBack)
-            .BindTo(iconImage);
+        if (iconImage is null || m_iconPunchElapsed >= 0f) return;
+        m_iconRestScale = iconImage.Transform.LocalScale;
+        m_iconPunchElapsed = 0f;
+    }
+
+    // The icon's punch runs here rather than as a tween: it plays on every eat, which should make nothing new.
+    protected override void Update()
+    {
+        if (m_iconPunchElapsed < 0f) return;
+        if (iconImage is null)
+        {
+            m_iconPunchElapsed = -1f;
+            return;
+        }
+        m_iconPunchElapsed += Time.Delta;
+        float t = MathF.Min(m_iconPunchElapsed / IconPunchDuration, 1f);
+        float punch = t < 1f ? Easing.Punch(Easing.Evaluate(Ease.OutBack, t), vibrato: 1, elasticity: 0.5f) : 0f;
+        iconImage.Transform.LocalScale = m_iconRestScale + new Vector3(IconPunchStrength * punch);
+        if (t >= 1f) m_iconPunchElapsed = -1f;
     }
 
     /// <summary>Slides the card to <paramref name="dest"/> in its parent; a new slide replaces a running one.</summary>

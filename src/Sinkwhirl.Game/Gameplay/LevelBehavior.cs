@@ -230,7 +230,7 @@ public sealed partial class LevelBehavior : Component
         var asset = Shell.Sinkwhirl.Instance;
         Vector3 position = hole.Position + (asset?.incomeTextOffset ?? Vector3.Zero);
         Quaternion rotation = SkyrigCameraController.MainCamera?.Transform.Rotation ?? Quaternion.Identity;
-        FloatingText.Spawn(FloatingText.IncomeStyle, "+" + income.ToString(CultureInfo.InvariantCulture), position, rotation, asset?.incomeTextScale ?? TuningDefaults.IncomeTextScale);
+        FloatingText.Spawn(FloatingText.IncomeStyle, FloatingText.IncomeText(income), position, rotation, asset?.incomeTextScale ?? TuningDefaults.IncomeTextScale);
     }
 
     // Called when a goal card has finished its completion; a level is won only then, never on the eat itself.

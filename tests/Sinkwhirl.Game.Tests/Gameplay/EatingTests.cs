@@ -161,6 +161,34 @@ public sealed class EatingTests
     }
 
     [Fact]
+    public void A_cost_text_rises_fades_and_is_shown_again_for_a_later_eat()
+    {
+        using var game = PlayFirstLevel();
+        var level = LevelController.LevelBehavior!;
+        var crates = level.Props.Where(p => p.Prop!.UniqueID == "crate" && !p.IsEaten).Take(2).ToList();
+
+        crates[0].DebugEat();
+        var text = Assert.Single(CostTexts(game));
+        var start = text.Transform.Position;
+        game.StepSeconds(FloatingTextMotion.Lifetime);
+
+        Assert.False(text.ActiveSelf, "a text that has faded is put away");
+        Assert.Equal(start.Y + 2.2f, text.Transform.Position.Y, 0.01f);
+        Assert.Equal(0f, text.GetComponent<WorldLabel>()!.Color.A, 0.001f);
+
+        // The next eat shows the same text again, risen from the start and fully opaque: eating makes no new objects.
+        crates[1].DebugEat();
+        Assert.Equal(text, Assert.Single(CostTexts(game)));
+        Assert.True(text.ActiveSelf);
+        var label = text.GetComponent<WorldLabel>()!;
+        Assert.Equal(1f, label.Color.A, 0.001f);
+        Assert.Equal(FloatingText.IncomeText(crates[1].Prop!.Cost), label.Text);
+    }
+
+    private static List<SceneObject> CostTexts(BootedGame game) =>
+        game.Runtime.Scenes.LoadedScenes.SelectMany(s => s.Roots).Where(o => o.Name == "FloatingText Income").ToList();
+
+    [Fact]
     public void The_win_comes_when_the_last_cards_completion_ends_not_on_the_eat()
     {
         using var game = PlayFirstLevel();

@@ -111,6 +111,27 @@ public sealed class GoalCardTests : IDisposable
     }
 
     [Fact]
+    public void An_eat_punches_the_icon_once_and_leaves_it_at_its_own_scale()
+    {
+        SetUp(("a", 3));
+        var card = m_row.Cards["a"];
+        card.Owner.SetActive(true);
+        var icon = RectTransform.Create("Icon", card.Rect).Owner.AddComponent<Image>();
+        icon.Transform.LocalScale = new Vector3(0.8f);
+        card.iconImage = icon;
+
+        Eat("a");
+        m_world.Step(2);
+        float punched = icon.Transform.LocalScale.X;
+        // A second eat while it punches does not start again from the punched scale.
+        Eat("a");
+        m_world.Step(30);
+
+        Assert.True(punched > 0.85f, $"the icon only reached {punched}");
+        Assert.Equal(new Vector3(0.8f), icon.Transform.LocalScale);
+    }
+
+    [Fact]
     public void Counts_go_below_zero_and_each_further_eat_completes_the_card_again()
     {
         SetUp(("a", 1));
