@@ -233,12 +233,12 @@ internal sealed class PhysicsBody
         for (int i = 0; i < shapes.Count; i++) Native.AddShape(shapes[i], MassInertiaUpdateMode.Preserve);
     }
 
+    // One by one, last first: Jitter2's removal of several shapes at once makes a set of their ids each time, and
+    // every eaten prop removes its shapes.
     private void RemoveShapes(Collider collider)
     {
         var shapes = collider.Shapes;
-        if (shapes.Count == Native.Shapes.Count) Native.ClearShapes(MassInertiaUpdateMode.Preserve);
-        else
-            for (int i = 0; i < shapes.Count; i++) Native.RemoveShape(shapes[i], MassInertiaUpdateMode.Preserve);
+        for (int i = shapes.Count - 1; i >= 0; i--) Native.RemoveShape(shapes[i], MassInertiaUpdateMode.Preserve);
         shapes.Clear();
     }
 }
