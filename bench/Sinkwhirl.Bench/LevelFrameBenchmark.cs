@@ -9,6 +9,7 @@ using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
+using Sinkwhirl.Game.UI;
 using Sinkwhirl.TestSupport;
 using SinkwhirlAsset = Sinkwhirl.Game.Shell.Sinkwhirl;
 
@@ -27,6 +28,7 @@ public static class LevelFrameBenchmark
     public static int Run(string[] args)
     {
         int frames = args.Length > 1 && int.TryParse(args[1], out int f) ? f : 900;
+        bool again = args.Contains("again");
         var content = GameContent.Load();
         int levelNumber = LargestLevel(content);
         using var host = new HeadlessHost(new HostOptions { Store = new MemoryKeyValueStore(), DataDirectory = Path.GetTempPath() });
@@ -37,6 +39,8 @@ public static class LevelFrameBenchmark
         host.Runtime.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
         if (!host.StepUntil(FirstLevel.IsPlaying, 1200))
             throw new InvalidOperationException("The level did not start.");
+
+        if (again) PlayAndRestart(host);
 
         var probe = new PhysicsProbe();
         host.Runtime.AddSystem(FramePhase.Physics, probe);
@@ -73,7 +77,7 @@ public static class LevelFrameBenchmark
         Array.Sort(frameBytes);
         Array.Sort(frameMs);
         Array.Sort(physicsMs);
-        Console.WriteLine($"Level {levelNumber}: {props} props, {eaten} eaten during {frames} measured frames (after {WarmUpFrames} warm-up), stage {PlayerBehavior.Player?.holeSizeUpgrade?.UpgradeLevel}.");
+        Console.WriteLine($"Level {levelNumber}{(again ? ", played again after a restart" : "")}: {props} props, {eaten} eaten during {frames} measured frames (after {WarmUpFrames} warm-up), stage {PlayerBehavior.Player?.holeSizeUpgrade?.UpgradeLevel}.");
         Console.WriteLine($"{"",14} {"median ms",10} {"p95 ms",8} {"p99 ms",8} {"worst ms",9}");
         Console.WriteLine($"{"frame",14} {frameMs[frames / 2],10:F3} {frameMs[frames * 95 / 100],8:F3} {frameMs[frames * 99 / 100],8:F3} {frameMs[^1],9:F3}");
         Console.WriteLine($"{"physics phase",14} {physicsMs[frames / 2],10:F3} {physicsMs[frames * 95 / 100],8:F3} {physicsMs[frames * 99 / 100],8:F3} {physicsMs[^1],9:F3}");
@@ -81,6 +85,21 @@ public static class LevelFrameBenchmark
         Console.WriteLine($"collections while measured: gen0 {gen0}, gen1 {gen1}, gen2 {gen2}");
         Console.WriteLine($"frame / physics (median): {frameMs[frames / 2] / Math.Max(physicsMs[frames / 2], 1e-6):F2}");
         return 0;
+    }
+
+    /// <summary>Plays half the level, then quits it from the pause popup and waits until it is played again.</summary>
+    private static void PlayAndRestart(HeadlessHost host)
+    {
+        var bot = new SteeringBot(host);
+        for (int frame = 0; frame < 1500; frame++) bot.Steer();
+        bot.Release();
+        var popups = PopupManager.instance!;
+        var pause = popups.GetPopup<StatePause>(PopupID.Pause)!;
+        popups.LoadPopup(PopupID.Pause);
+        host.Step((int)MathF.Ceiling(pause.DurationIn / HeadlessHost.FrameSeconds) + 1);
+        pause.OnQuitClicked();
+        host.Step((int)MathF.Ceiling(pause.DurationOut / HeadlessHost.FrameSeconds) + 1);
+        if (!host.StepUntil(FirstLevel.IsPlaying, 1200)) throw new InvalidOperationException("The level did not start again.");
     }
 
     internal static int LargestLevel(GameContent content)
