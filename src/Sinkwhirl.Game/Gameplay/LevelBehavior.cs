@@ -297,6 +297,9 @@ public sealed partial class LevelBehavior : Component
                 Task grow = hole.OnUpgrade();
                 Task bar = hole.playerComponent?.OnUpgrade() ?? Task.CompletedTask;
                 await Task.WhenAll(grow, bar);
+                // Leaving the level cuts its animations short: its check ends with it. The stage table is shared,
+                // and going on would move the next level's fresh hole up a stage it never grew to.
+                if (!this.IsAlive() || PlayerBehavior.Player != hole) return;
                 SkyrigCameraController.SetOffsetMultiplier(stage.cameraOffsetMultiplier, table.TransitionDuration, table.TransitionEase);
             }
             start = end;

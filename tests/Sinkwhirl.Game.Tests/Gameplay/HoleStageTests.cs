@@ -97,4 +97,25 @@ public sealed class HoleStageTests : IDisposable
         Assert.Equal(0, m_table.UpgradeLevel);
         Assert.Equal(1f, next.Transform.LocalScale.X);
     }
+
+    [Fact]
+    public void A_stage_up_cut_short_by_leaving_the_level_leaves_the_next_levels_hole_at_stage_0()
+    {
+        // Past two thresholds: the check is in the middle of the first stage-up when the level is left.
+        m_level.collectedPrice = 6;
+        var check = m_level.CheckHoleUpgrade();
+        m_world.Step(2);
+
+        EngineObject.Destroy(m_level.Owner);
+        EngineObject.Destroy(m_hole.Owner);
+        var nextLevel = new SceneObject("Next level").AddComponent<LevelBehavior>();
+        LevelController.LevelBehavior = nextLevel;
+        var next = new SceneObject("Next hole").AddComponent<PlayerBehavior>();
+        next.Init();
+
+        Assert.True(m_world.Host.StepUntil(() => check.IsCompleted, 120));
+        m_world.Step(30);
+        Assert.Equal(0, m_table.UpgradeLevel);
+        Assert.Equal(1f, next.Transform.LocalScale.X);
+    }
 }
