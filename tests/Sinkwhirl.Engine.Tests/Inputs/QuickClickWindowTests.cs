@@ -16,7 +16,9 @@ public class QuickClickWindowTests
     {
         if (!FakeMouse.IsAvailable) return; // Only an X display can be sent a fake click.
         int clicks = 0;
-        var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 30, DataDirectory = Path.GetTempPath() });
+        // The run ends once the three clicks are in; the frame limit only bounds a run where they never come (a busy X
+        // server can deliver the last one many frames after it was sent).
+        var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 600, DataDirectory = Path.GetTempPath() });
         Assert.Equal(0, host.Run(runtime =>
         {
             runtime.Scenes.Register("Boot", _ =>
@@ -25,7 +27,10 @@ public class QuickClickWindowTests
                 canvas.Owner.AddComponent<Canvas>();
                 canvas.Owner.AddComponent<CanvasScaler>();
                 var button = UIScene.ButtonAt("Button", canvas, Vector2.Zero, new Vector2(1080, 1920));
-                button.Clicked += () => clicks++;
+                button.Clicked += () =>
+                {
+                    if (++clicks == 3) Application.Quit();
+                };
                 canvas.Owner.AddComponent<QuickClicker>();
             });
             runtime.Scenes.Load("Boot");

@@ -201,6 +201,29 @@ public sealed class EatingTests
     }
 
     [Fact]
+    public void Quitting_while_the_last_card_completes_does_not_win_the_level_played_next()
+    {
+        using var game = PlayFirstLevel();
+        var level = LevelController.LevelBehavior!;
+        foreach (var (id, props) in level.GoalPropData.Where(g => level.GoalData.ContainsKey(g.Key)).ToList())
+            foreach (var prop in props.ToList()) prop.DebugEat();
+        Assert.All(level.GoalData.Values, left => Assert.True(left <= 0));
+
+        // The pause button, before the last card's completion has ended.
+        var popups = PopupManager.instance!;
+        var pause = popups.GetPopup<StatePause>(PopupID.Pause)!;
+        popups.LoadPopup(PopupID.Pause);
+        game.StepSeconds(pause.DurationIn);
+        pause.OnQuitClicked();
+        Assert.True(game.Host.StepUntil(() => LevelController.LevelBehavior.IsAlive() && LevelController.LevelBehavior != level, 900), "the level is built again");
+        Assert.True(game.Host.StepUntil(FirstLevel.IsPlaying, 900), "play begins");
+        game.StepSeconds(3f);
+
+        Assert.Equal(1, SinkwhirlAsset.LevelNum);
+        Assert.True(FirstLevel.IsPlaying(), "the level is being played, not won");
+    }
+
+    [Fact]
     public void A_prop_eaten_before_the_restarted_levels_cards_exist_still_counts_and_the_level_can_be_won()
     {
         using var game = PlayFirstLevel();
