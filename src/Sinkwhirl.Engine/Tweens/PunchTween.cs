@@ -38,9 +38,6 @@ public sealed class PunchTween : Tween
             m_setter(m_start);
             return;
         }
-        m_setter(m_start + Strength * Offset(EaseProgress(localTime / Duration)));
+        m_setter(m_start + Strength * Easing.Punch(EaseProgress(localTime / Duration), Vibrato, Elasticity));
     }
-
-    /// <summary>The punch's fraction at progress <paramref name="t"/>: see <see cref="Easing.Punch"/>.</summary>
-    internal float Offset(float t) => Easing.Punch(t, Vibrato, Elasticity);
 }
