@@ -31,6 +31,7 @@ internal sealed class PhysicsBody
         if (!PhysicsConvert.IsFinite(position) || !PhysicsConvert.IsFinite(rotation))
             throw new InvalidOperationException($"'{owner.Name}' cannot enter the physics world: its position {position} or rotation {rotation} is not finite.");
 
+        JitterIslandPool.TopUp(world.Native);
         Native = world.Native.CreateRigidBody();
         Native.Tag = this;
         Native.Position = position.ToJitter();
@@ -45,10 +46,14 @@ internal sealed class PhysicsBody
         }
         m_syncedPose = transform.LocalToWorld;
         m_syncedScale = transform.LossyScale;
-        if (rigidbody is not null) JitterBodyLists.Reserve(Native, ExpectedContacts);
+        ReserveContacts();
     }
 
-    private const int ExpectedContacts = 16;
+    // Room for a body's contacts, made with the body and its shapes rather than in the frames of play: a prop lying
+    // across the hole's rim touches dozens of the ring's thin triangles, one contact each, and the ring (scenery
+    // that moves) touches every prop at its rim.
+    private const int ExpectedContacts = 64;
+    private const int ExpectedContactsPerShape = 2;
 
     public PhysicsWorld World { get; }
     public SceneObject Owner { get; }
@@ -203,6 +208,9 @@ internal sealed class PhysicsBody
         World.Native.Remove(Native);
     }
 
+    private void ReserveContacts() =>
+        JitterBodyLists.Reserve(Native, Math.Max(ExpectedContacts, ExpectedContactsPerShape * Native.Shapes.Count));
+
     /// <summary>Fits the collider to a new world scale: in place where it can, else by building its shapes again.</summary>
     private void Reshape(Collider collider)
     {
@@ -231,6 +239,7 @@ internal sealed class PhysicsBody
         shapes.Clear();
         collider.CreateShapes(toBody, shapes);
         for (int i = 0; i < shapes.Count; i++) Native.AddShape(shapes[i], MassInertiaUpdateMode.Preserve);
+        ReserveContacts();
     }
 
     // One by one, last first: Jitter2's removal of several shapes at once makes a set of their ids each time, and
