@@ -60,7 +60,7 @@ public class TaskTests
         await after;
     }
 
-    private static async Task ContinueAfter(Task task, Action then)
+    private static async Task ContinueAfter(FrameTask task, Action then)
     {
         await task;
         then();

@@ -1,23 +1,26 @@
 namespace Sinkwhirl.Engine.Async;
 
-/// <summary>The pending next-frame and delay awaits, completed on the main thread when they fall due.</summary>
+/// <summary>
+/// The pending next-frame and delay awaits, completed on the main thread in the frame's task step when they fall
+/// due. Their timers are recycled once awaited, so waiting allocates nothing.
+/// </summary>
 internal sealed class TaskTimers(Timing.GameClock clock)
 {
     private readonly List<Timer> m_timers = [];
     private readonly List<Timer> m_due = [];
+    private readonly Stack<Timer> m_spare = new();
 
-    public Task NextFrame() => Add(new Timer(new TaskCompletionSource(), clock.FrameCount + 1, 0, Scaled: true));
+    public FrameTask NextFrame() => Add(clock.FrameCount + 1, 0d, scaled: true);
 
-    public Task Delay(float seconds, bool scaled)
+    public FrameTask Delay(float seconds, bool scaled) =>
+        Add(clock.FrameCount + 1, (scaled ? clock.Elapsed : clock.UnscaledElapsed) + Math.Max(0f, seconds), scaled);
+
+    private FrameTask Add(int notBeforeFrame, double dueTime, bool scaled)
     {
-        double due = (scaled ? clock.Elapsed : clock.UnscaledElapsed) + Math.Max(0f, seconds);
-        return Add(new Timer(new TaskCompletionSource(), clock.FrameCount + 1, due, scaled));
-    }
-
-    private Task Add(Timer timer)
-    {
+        var timer = m_spare.TryPop(out var spare) ? spare : new Timer(this);
+        timer.Arm(notBeforeFrame, dueTime, scaled);
         m_timers.Add(timer);
-        return timer.Completion.Task;
+        return new FrameTask(timer);
     }
 
     public void CompleteDue()
@@ -31,15 +34,30 @@ internal sealed class TaskTimers(Timing.GameClock clock)
         if (m_due.Count == 0) return;
         foreach (var timer in m_due) m_timers.Remove(timer);
         // Continuations run inline here, on the main thread, and may add new timers for later frames.
-        foreach (var timer in m_due) timer.Completion.TrySetResult();
+        foreach (var timer in m_due) timer.Fire();
         m_due.Clear();
     }
 
     public void CancelAll()
     {
-        foreach (var timer in m_timers) timer.Completion.TrySetCanceled();
+        m_due.AddRange(m_timers);
         m_timers.Clear();
+        foreach (var timer in m_due) timer.Cancel();
+        m_due.Clear();
     }
 
-    private sealed record Timer(TaskCompletionSource Completion, int NotBeforeFrame, double DueTime, bool Scaled);
+    private sealed class Timer(TaskTimers owner) : FrameTaskSource
+    {
+        public int NotBeforeFrame { get; private set; }
+        public double DueTime { get; private set; }
+        public bool Scaled { get; private set; }
+
+        public void Arm(int notBeforeFrame, double dueTime, bool scaled) => (NotBeforeFrame, DueTime, Scaled) = (notBeforeFrame, dueTime, scaled);
+
+        public void Fire() => Complete();
+
+        public void Cancel() => Complete(new OperationCanceledException("The game stopped before the wait was over."));
+
+        protected override void Recycle() => owner.m_spare.Push(this);
+    }
 }

@@ -13,13 +13,16 @@ public static class Tasks
     public static event Action<Exception>? UnobservedFailure;
 
     /// <summary>Completes in the next frame.</summary>
-    public static Task NextFrame() => EngineRuntime.Current.TaskTimers.NextFrame();
+    public static FrameTask NextFrame() => EngineRuntime.Current.TaskTimers.NextFrame();
 
     /// <summary>Completes after this many scaled seconds; stalls while the time scale is 0.</summary>
-    public static Task Delay(float seconds) => EngineRuntime.Current.TaskTimers.Delay(seconds, scaled: true);
+    public static FrameTask Delay(float seconds) => EngineRuntime.Current.TaskTimers.Delay(seconds, scaled: true);
 
     /// <summary>Completes after this many real seconds, whatever the time scale.</summary>
-    public static Task DelayRealtime(float seconds) => EngineRuntime.Current.TaskTimers.Delay(seconds, scaled: false);
+    public static FrameTask DelayRealtime(float seconds) => EngineRuntime.Current.TaskTimers.Delay(seconds, scaled: false);
+
+    /// <inheritdoc cref="FrameTask.WhenAll"/>
+    public static FrameTask WhenAll(FrameTask first, FrameTask second) => FrameTask.WhenAll(first, second);
 
     public static Task WhenAll(params Task[] tasks) => Task.WhenAll(tasks);
 

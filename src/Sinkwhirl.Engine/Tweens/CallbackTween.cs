@@ -3,13 +3,31 @@ using Sinkwhirl.Engine.Logging;
 namespace Sinkwhirl.Engine.Tweens;
 
 /// <summary>A zero-length step of a sequence that calls an action when the sequence reaches it.</summary>
-internal sealed class CallbackTween(Action callback) : Tween(0f)
+internal sealed class CallbackTween : Tween
 {
+    private Action? m_callback;
+
+    private CallbackTween() { }
+
+    public static CallbackTween Make(Action callback)
+    {
+        var tween = TweenPool<CallbackTween>.Take() ?? new CallbackTween();
+        tween.Init(0f);
+        tween.m_callback = callback;
+        return tween;
+    }
+
     private protected override void Begin()
     {
-        try { callback(); }
+        try { m_callback?.Invoke(); }
         catch (Exception e) { Log.Exception(e, "a sequence callback"); }
     }
 
     private protected override void Render(float localTime) { }
+
+    private protected override void ReturnToPool()
+    {
+        m_callback = null;
+        TweenPool<CallbackTween>.Return(this);
+    }
 }

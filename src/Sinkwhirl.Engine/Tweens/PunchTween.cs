@@ -12,7 +12,7 @@ public sealed class PunchTween : Tween
     private readonly Action<Vector3> m_setter;
     private Vector3 m_start;
 
-    internal PunchTween(Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato, float elasticity) : base(duration)
+    private PunchTween(Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, int vibrato, float elasticity)
     {
         if (vibrato < 1) throw new ArgumentOutOfRangeException(nameof(vibrato), vibrato, "A punch needs at least one swing.");
         if (!float.IsFinite(elasticity) || elasticity < 0f || elasticity > 1f)
@@ -22,7 +22,14 @@ public sealed class PunchTween : Tween
         Strength = punch;
         Vibrato = vibrato;
         Elasticity = elasticity;
-        ApplyEase(Ease.Linear, 0f, 0f);
+    }
+
+    internal static PunchTween Make(Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato, float elasticity)
+    {
+        var tween = new PunchTween(getter, setter, punch, vibrato, elasticity);
+        tween.Init(duration);
+        tween.ApplyEase(Ease.Linear, 0f, 0f);
+        return tween;
     }
 
     public Vector3 Strength { get; }

@@ -12,7 +12,14 @@ public sealed class Sequence : Tween
     private readonly List<Tween> m_steps = [];
     private float m_lastPlacedStart;
 
-    internal Sequence() : base(0f) { }
+    private Sequence() { }
+
+    internal static Sequence Make()
+    {
+        var sequence = TweenPool<Sequence>.Take() ?? new Sequence();
+        sequence.Init(0f);
+        return sequence;
+    }
 
     /// <summary>How many tweens and callbacks are placed in the sequence.</summary>
     public int StepCount => m_steps.Count;
@@ -53,12 +60,21 @@ public sealed class Sequence : Tween
     }
 
     /// <summary>Calls <paramref name="callback"/> when the sequence reaches its current end.</summary>
-    public Sequence AppendCallback(Action callback) => Insert(Duration, new CallbackTween(callback ?? throw new ArgumentNullException(nameof(callback))));
+    public Sequence AppendCallback(Action callback) => Insert(Duration, CallbackTween.Make(callback ?? throw new ArgumentNullException(nameof(callback))));
 
     /// <summary>Calls <paramref name="callback"/> when the sequence reaches <paramref name="time"/>.</summary>
-    public Sequence InsertCallback(float time, Action callback) => Insert(time, new CallbackTween(callback ?? throw new ArgumentNullException(nameof(callback))));
+    public Sequence InsertCallback(float time, Action callback) => Insert(time, CallbackTween.Make(callback ?? throw new ArgumentNullException(nameof(callback))));
 
     private protected override void Begin() { }
+
+    // A recycled sequence takes its steps with it: nothing outside drives them.
+    private protected override void ReturnToPool()
+    {
+        foreach (var step in m_steps) step.Recycle();
+        m_steps.Clear();
+        m_lastPlacedStart = 0f;
+        TweenPool<Sequence>.Return(this);
+    }
 
     private protected override void Render(float localTime)
     {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Sinkwhirl.Engine.Logging;
 
 namespace Sinkwhirl.Engine.Tweens;
@@ -14,10 +13,17 @@ namespace Sinkwhirl.Engine.Tweens;
 /// that object is destroyed, and, when asked, as soon as it is switched off; otherwise it keeps running while the
 /// object is inactive. Shortcut tweens of transforms and components bind to their object by themselves.
 /// </para>
+/// <para>
+/// A tween marked with <c>SetRecyclable</c> goes back to a pool of its kind once it has ended and is handed out
+/// again by the next factory call, so tweens made on every stage-up or card slide allocate nothing; code that
+/// keeps such a tween holds a <see cref="TweenHandle"/> instead.
+/// </para>
 /// </summary>
 public abstract class Tween
 {
     private TaskCompletionSource? m_completion;
+    private Action? m_awaiter;
+    private List<Action>? m_moreAwaiters;
     private Action? m_onComplete;
     private TweenState m_state;
     private bool m_begun;
@@ -28,11 +34,15 @@ public abstract class Tween
     private float m_period;
     private Curve? m_easeCurve;
 
-    private protected Tween(float duration)
+    private protected Tween() { }
+
+    /// <summary>Sets up a tween that is new or taken back from its pool.</summary>
+    private protected void Init(float duration)
     {
         if (!float.IsFinite(duration) || duration < 0f)
             throw new ArgumentOutOfRangeException(nameof(duration), duration, "A tween's duration must be zero or more seconds.");
         Duration = duration;
+        m_state = TweenState.Alive;
     }
 
     /// <summary>The object the tween animates, used to find and kill its tweens; shortcuts set it.</summary>
@@ -76,6 +86,12 @@ public abstract class Tween
     internal SceneObject? BoundObject { get; private set; }
     internal bool KillWhenInactive { get; private set; }
 
+    /// <summary>Counts the tween's uses: it moves on each time the tween is recycled, so a kept handle can tell.</summary>
+    internal int Lease { get; private set; }
+
+    /// <summary>Set by <c>SetRecyclable</c>: the tween goes back to its pool once it has ended.</summary>
+    internal bool IsRecyclable { get; private set; }
+
     /// <summary>Stops the tween from advancing until <see cref="Play"/>.</summary>
     public void Pause() => m_paused = true;
 
@@ -92,7 +108,7 @@ public abstract class Tween
         if (complete) GoTo(TotalDuration);
         if (!IsActive) return;
         m_state = TweenState.Killed;
-        m_completion?.TrySetResult();
+        Ended();
     }
 
     /// <summary>Jumps to the end and completes: the same as <c>Kill(complete: true)</c>.</summary>
@@ -106,31 +122,55 @@ public abstract class Tween
         return m_completion.Task;
     }
 
-    /// <summary>Lets code <c>await</c> the tween; see <see cref="AsTask"/>.</summary>
-    public TaskAwaiter GetAwaiter() => AsTask().GetAwaiter();
+    /// <summary>
+    /// Lets code <c>await</c> the tween, as <see cref="AsTask"/> does but without allocating: the awaiting code
+    /// resumes in the next frame's task step after the tween completes or is killed.
+    /// </summary>
+    public TweenAwaiter GetAwaiter() => new(this);
+
+    internal void AddAwaiter(Action continuation)
+    {
+        if (!IsActive)
+        {
+            ResumeLater(continuation);
+            return;
+        }
+        if (m_awaiter is null) m_awaiter = continuation;
+        else (m_moreAwaiters ??= []).Add(continuation);
+    }
 
     // Factories. Every tween made here runs on the current runtime's tween runner.
 
     public static ValueTween<float> To(Func<float> getter, Action<float> setter, float end, float duration) =>
-        Run(new ValueTween<float>(getter, setter, Finite(end, nameof(end)), duration, TweenLerp.Float));
+        Run(ValueTween<float>.Make(getter, setter, Finite(end, nameof(end)), duration, TweenLerp.Float));
 
     public static ValueTween<Vector2> To(Func<Vector2> getter, Action<Vector2> setter, Vector2 end, float duration) =>
-        Run(new ValueTween<Vector2>(getter, setter, Finite(end, nameof(end)), duration, TweenLerp.Vector2));
+        Run(ValueTween<Vector2>.Make(getter, setter, Finite(end, nameof(end)), duration, TweenLerp.Vector2));
 
     public static ValueTween<Vector3> To(Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float duration) =>
-        Run(new ValueTween<Vector3>(getter, setter, Finite(end, nameof(end)), duration, TweenLerp.Vector3));
+        Run(ValueTween<Vector3>.Make(getter, setter, Finite(end, nameof(end)), duration, TweenLerp.Vector3));
 
     /// <summary>A colour or any four-component value, component by component.</summary>
     public static ValueTween<Vector4> To(Func<Vector4> getter, Action<Vector4> setter, Vector4 end, float duration) =>
-        Run(new ValueTween<Vector4>(getter, setter, Finite(end, nameof(end)), duration, TweenLerp.Vector4));
+        Run(ValueTween<Vector4>.Make(getter, setter, Finite(end, nameof(end)), duration, TweenLerp.Vector4));
 
     /// <summary>A rotation along the shortest arc.</summary>
-    public static ValueTween<Quaternion> To(Func<Quaternion> getter, Action<Quaternion> setter, Quaternion end, float duration)
-    {
-        if (!float.IsFinite(end.X) || !float.IsFinite(end.Y) || !float.IsFinite(end.Z) || !float.IsFinite(end.W) || end.LengthSquared() < 1e-12f)
-            throw new ArgumentOutOfRangeException(nameof(end), end, "A rotation tween needs a finite, non-zero quaternion.");
-        return Run(new ValueTween<Quaternion>(getter, setter, Quaternion.Normalize(end), duration, TweenLerp.Rotation));
-    }
+    public static ValueTween<Quaternion> To(Func<Quaternion> getter, Action<Quaternion> setter, Quaternion end, float duration) =>
+        Run(ValueTween<Quaternion>.Make(getter, setter, FiniteRotation(end), duration, TweenLerp.Rotation));
+
+    // The shortcuts' factories: a shared accessor on the target instead of a closure per tween.
+
+    internal static ValueTween<float> To(object target, TweenAccessor<float> accessor, float end, float duration) =>
+        Run(ValueTween<float>.Make(target, accessor, Finite(end, nameof(end)), duration, TweenLerp.Float));
+
+    internal static ValueTween<Vector2> To(object target, TweenAccessor<Vector2> accessor, Vector2 end, float duration) =>
+        Run(ValueTween<Vector2>.Make(target, accessor, Finite(end, nameof(end)), duration, TweenLerp.Vector2));
+
+    internal static ValueTween<Vector3> To(object target, TweenAccessor<Vector3> accessor, Vector3 end, float duration) =>
+        Run(ValueTween<Vector3>.Make(target, accessor, Finite(end, nameof(end)), duration, TweenLerp.Vector3));
+
+    internal static ValueTween<Quaternion> To(object target, TweenAccessor<Quaternion> accessor, Quaternion end, float duration) =>
+        Run(ValueTween<Quaternion>.Make(target, accessor, FiniteRotation(end), duration, TweenLerp.Rotation));
 
     /// <summary>
     /// Shakes a value around where it starts: it swings toward <paramref name="punch"/> and back
@@ -138,10 +178,10 @@ public abstract class Tween
     /// is how far the swings go past the start on the other side.
     /// </summary>
     public static PunchTween Punch(Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
-        Run(new PunchTween(getter, setter, Finite(punch, nameof(punch)), duration, vibrato, elasticity));
+        Run(PunchTween.Make(getter, setter, Finite(punch, nameof(punch)), duration, vibrato, elasticity));
 
     /// <summary>An empty sequence to append, join and insert tweens into.</summary>
-    public static Sequence Sequence() => Run(new Sequence());
+    public static Sequence Sequence() => Run(Tweens.Sequence.Make());
 
     /// <summary>Kills every running tween whose target is <paramref name="target"/>; returns how many.</summary>
     public static int KillTweensOf(object target, bool complete = false) => EngineRuntime.Current.Tweens.Kill(target, complete);
@@ -184,6 +224,8 @@ public abstract class Tween
         BoundObject = owner ?? throw new ArgumentNullException(nameof(owner));
         KillWhenInactive = killWhenInactive;
     }
+
+    internal void ApplyRecyclable() => IsRecyclable = true;
 
     internal void AddCompletionHandler(Action handler) => m_onComplete += handler ?? throw new ArgumentNullException(nameof(handler));
 
@@ -249,8 +291,63 @@ public abstract class Tween
             try { handlers(); }
             catch (Exception e) { Log.Exception(e, $"completion of the tween of {Target ?? "no target"}"); }
         }
-        m_completion?.TrySetResult();
+        Ended();
     }
+
+    // Code awaiting the tween resumes in the next task step, never inside the tween runner's loop.
+    private void Ended()
+    {
+        m_completion?.TrySetResult();
+        if (m_awaiter is { } first)
+        {
+            m_awaiter = null;
+            ResumeLater(first);
+        }
+        if (m_moreAwaiters is { Count: > 0 } more)
+        {
+            foreach (var continuation in more) ResumeLater(continuation);
+            more.Clear();
+        }
+    }
+
+    private static void ResumeLater(Action continuation) => EngineRuntime.CurrentOrNull?.TaskContext.Post(s_resume, continuation);
+
+    private static readonly SendOrPostCallback s_resume = static continuation => ((Action)continuation!)();
+
+    /// <summary>
+    /// Clears the ended tween and puts it back in its pool; what it was is gone, and it reads as killed until it
+    /// is handed out again.
+    /// </summary>
+    internal void Recycle()
+    {
+        Target = null;
+        Duration = 0f;
+        Delay = 0f;
+        IsUnscaled = false;
+        Parent = null;
+        StartInParent = 0f;
+        HoldFirstStep = false;
+        BoundObject = null;
+        KillWhenInactive = false;
+        IsRecyclable = false;
+        m_completion = null;
+        m_awaiter = null;
+        m_moreAwaiters?.Clear();
+        m_onComplete = null;
+        m_state = TweenState.Killed;
+        m_begun = false;
+        m_paused = false;
+        m_elapsed = 0f;
+        m_ease = Ease.OutQuad;
+        m_amplitude = 0f;
+        m_period = 0f;
+        m_easeCurve = null;
+        Lease++;
+        ReturnToPool();
+    }
+
+    /// <summary>Clears what the kind of tween holds and keeps it for its next use; kinds that are not pooled do nothing.</summary>
+    private protected virtual void ReturnToPool() { }
 
     /// <summary>Called once, when the delay has passed: value tweens read their start here.</summary>
     private protected abstract void Begin();
@@ -264,6 +361,13 @@ public abstract class Tween
 
     private static float Finite(float value, string name) =>
         float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(name, value, "A tween's end value must be finite.");
+
+    private static Quaternion FiniteRotation(Quaternion end)
+    {
+        if (!float.IsFinite(end.X) || !float.IsFinite(end.Y) || !float.IsFinite(end.Z) || !float.IsFinite(end.W) || end.LengthSquared() < 1e-12f)
+            throw new ArgumentOutOfRangeException(nameof(end), end, "A rotation tween needs a finite, non-zero quaternion.");
+        return Quaternion.Normalize(end);
+    }
 
     private static Vector2 Finite(Vector2 value, string name) =>
         float.IsFinite(value.X) && float.IsFinite(value.Y) ? value : throw new ArgumentOutOfRangeException(name, value, "A tween's end value must be finite.");

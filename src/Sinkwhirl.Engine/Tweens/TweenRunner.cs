@@ -7,7 +7,7 @@ namespace Sinkwhirl.Engine.Tweens;
 /// Runs the tweens of one runtime, after late updates. A tween made before the runner's turn in a frame shows
 /// its start in that frame and advances from the next; one made while the runner runs (in a completion handler)
 /// advances from the next frame. Scaled tweens take the frame's scaled delta, unscaled ones the real delta.
-/// Stepping allocates nothing.
+/// Stepping allocates nothing, and neither does making a tween that can be taken from its kind's pool.
 /// </summary>
 public sealed class TweenRunner : IFrameSystem
 {
@@ -96,13 +96,17 @@ public sealed class TweenRunner : IFrameSystem
         if (!m_running) RemoveEnded();
     }
 
+    // Ended recyclable tweens go back to their pools here, after their awaiters were told and outside the loop;
+    // steps of sequences are left to their sequence.
     private void RemoveEnded()
     {
         int write = 0;
         for (int read = 0; read < m_tweens.Count; read++)
         {
             var tween = m_tweens[read];
-            if (tween.IsActive && tween.Parent is null) m_tweens[write++] = tween;
+            if (tween.Parent is not null) continue;
+            if (tween.IsActive) m_tweens[write++] = tween;
+            else if (tween.IsRecyclable) tween.Recycle();
         }
         m_tweens.RemoveRange(write, m_tweens.Count - write);
     }

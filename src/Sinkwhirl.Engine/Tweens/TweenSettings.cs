@@ -56,6 +56,18 @@ public static class TweenSettings
         return tween;
     }
 
+    /// <summary>
+    /// Lets the tween go back to a pool once it has ended, so the next tween of its kind is made without
+    /// allocating; a recycled sequence takes its steps with it. Only for a tween that nothing keeps past its end:
+    /// awaiting it is fine, and a <see cref="TweenHandle"/> is safe to keep, but reading or killing the tween itself
+    /// afterwards would reach whichever tween it has become.
+    /// </summary>
+    public static T SetRecyclable<T>(this T tween) where T : Tween
+    {
+        tween.ApplyRecyclable();
+        return tween;
+    }
+
     /// <summary>Adds a handler that runs when the tween completes (not when it is killed).</summary>
     public static T OnComplete<T>(this T tween, Action handler) where T : Tween
     {

@@ -13,35 +13,35 @@ public static class TweenShortcuts
         transform.TweenScale(new Vector3(scale), duration);
 
     public static ValueTween<Vector3> TweenScale(this Transform transform, Vector3 scale, float duration) =>
-        Own(Tween.To(() => transform.LocalScale, v => transform.LocalScale = v, scale, duration), transform);
+        Own(Tween.To(transform, TweenAccessors.LocalScale, scale, duration), transform);
 
     public static ValueTween<float> TweenScaleX(this Transform transform, float scale, float duration) =>
-        Own(Tween.To(() => transform.LocalScale.X, v => transform.LocalScale = transform.LocalScale with { X = v }, scale, duration), transform);
+        Own(Tween.To(transform, TweenAccessors.LocalScaleX, scale, duration), transform);
 
     public static ValueTween<float> TweenScaleY(this Transform transform, float scale, float duration) =>
-        Own(Tween.To(() => transform.LocalScale.Y, v => transform.LocalScale = transform.LocalScale with { Y = v }, scale, duration), transform);
+        Own(Tween.To(transform, TweenAccessors.LocalScaleY, scale, duration), transform);
 
     public static ValueTween<float> TweenScaleZ(this Transform transform, float scale, float duration) =>
-        Own(Tween.To(() => transform.LocalScale.Z, v => transform.LocalScale = transform.LocalScale with { Z = v }, scale, duration), transform);
+        Own(Tween.To(transform, TweenAccessors.LocalScaleZ, scale, duration), transform);
 
     /// <summary>Moves to a world position.</summary>
     public static ValueTween<Vector3> TweenMove(this Transform transform, Vector3 position, float duration) =>
-        Own(Tween.To(() => transform.Position, v => transform.Position = v, position, duration), transform);
+        Own(Tween.To(transform, TweenAccessors.Position, position, duration), transform);
 
     /// <summary>Moves to a position local to the parent.</summary>
     public static ValueTween<Vector3> TweenLocalMove(this Transform transform, Vector3 position, float duration) =>
-        Own(Tween.To(() => transform.LocalPosition, v => transform.LocalPosition = v, position, duration), transform);
+        Own(Tween.To(transform, TweenAccessors.LocalPosition, position, duration), transform);
 
     /// <summary>Turns to a world rotation along the shortest arc.</summary>
     public static ValueTween<Quaternion> TweenRotate(this Transform transform, Quaternion rotation, float duration) =>
-        Own(Tween.To(() => transform.Rotation, v => transform.Rotation = v, rotation, duration), transform);
+        Own(Tween.To(transform, TweenAccessors.Rotation, rotation, duration), transform);
 
     /// <summary>Turns to world Euler angles in degrees, along the shortest arc (no spins past half a turn).</summary>
     public static ValueTween<Quaternion> TweenRotate(this Transform transform, Vector3 eulerDegrees, float duration) =>
         transform.TweenRotate(Rotations.FromEulerDegrees(eulerDegrees), duration);
 
     public static ValueTween<Quaternion> TweenLocalRotate(this Transform transform, Quaternion rotation, float duration) =>
-        Own(Tween.To(() => transform.LocalRotation, v => transform.LocalRotation = v, rotation, duration), transform);
+        Own(Tween.To(transform, TweenAccessors.LocalRotation, rotation, duration), transform);
 
     public static ValueTween<Quaternion> TweenLocalRotate(this Transform transform, Vector3 eulerDegrees, float duration) =>
         transform.TweenLocalRotate(Rotations.FromEulerDegrees(eulerDegrees), duration);
@@ -57,26 +57,26 @@ public static class TweenShortcuts
     public static ValueTween<float> TweenFade(this IFadeable fadeable, float alpha, float duration)
     {
         ArgumentNullException.ThrowIfNull(fadeable);
-        return Own(Tween.To(() => fadeable.Alpha, v => fadeable.Alpha = v, alpha, duration), fadeable);
+        return Own(Tween.To(fadeable, TweenAccessors.Alpha, alpha, duration), fadeable);
     }
 
     /// <summary>Moves a UI rectangle to an anchored position.</summary>
     public static ValueTween<Vector2> TweenAnchoredMove(this IAnchoredPosition rect, Vector2 position, float duration)
     {
         ArgumentNullException.ThrowIfNull(rect);
-        return Own(Tween.To(() => rect.AnchoredPosition, v => rect.AnchoredPosition = v, position, duration), rect);
+        return Own(Tween.To(rect, TweenAccessors.AnchoredPosition, position, duration), rect);
     }
 
     public static ValueTween<float> TweenAnchoredMoveX(this IAnchoredPosition rect, float x, float duration)
     {
         ArgumentNullException.ThrowIfNull(rect);
-        return Own(Tween.To(() => rect.AnchoredPosition.X, v => rect.AnchoredPosition = rect.AnchoredPosition with { X = v }, x, duration), rect);
+        return Own(Tween.To(rect, TweenAccessors.AnchoredX, x, duration), rect);
     }
 
     public static ValueTween<float> TweenAnchoredMoveY(this IAnchoredPosition rect, float y, float duration)
     {
         ArgumentNullException.ThrowIfNull(rect);
-        return Own(Tween.To(() => rect.AnchoredPosition.Y, v => rect.AnchoredPosition = rect.AnchoredPosition with { Y = v }, y, duration), rect);
+        return Own(Tween.To(rect, TweenAccessors.AnchoredY, y, duration), rect);
     }
 
     /// <summary>Targets the tween at <paramref name="target"/> and binds it to the scene object the target belongs to.</summary>

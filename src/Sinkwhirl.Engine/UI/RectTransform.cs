@@ -14,7 +14,7 @@ namespace Sinkwhirl.Engine.UI;
 /// here. Scale and rotation come from the object's <see cref="Transform"/>; place UI objects through this
 /// component, which owns the transform's local position.</para>
 /// </summary>
-public sealed class RectTransform : Component
+public sealed class RectTransform : Component, Tweens.IAnchoredPosition
 {
     private Vector2 m_anchorMin = new(0.5f);
     private Vector2 m_anchorMax = new(0.5f);

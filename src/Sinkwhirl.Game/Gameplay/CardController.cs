@@ -115,11 +115,11 @@ public sealed partial class CardController : Component
         else card.PunchIcon();
     }
 
-    private async Task CardCompletion(GoalCard card, Prop prop, Action<string>? onComplete)
+    private async FrameTask CardCompletion(GoalCard card, Prop prop, Action<string>? onComplete)
     {
         card.ShowTick();
         await Tasks.Delay(CompletionTickWait);
-        await card.Transform.TweenScale(0f, CompletionShrinkTime).BindTo(card);
+        await card.Transform.TweenScale(0f, CompletionShrinkTime).BindTo(card).SetRecyclable();
         if (cardGroup is not null) card.Transform.SetParent(cardGroup.Transform, worldPositionStays: false);
         card.Owner.SetActive(false);
 

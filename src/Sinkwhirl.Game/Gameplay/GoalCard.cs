@@ -31,7 +31,9 @@ public sealed partial class GoalCard : Component
     private bool isMoving;
     private bool isFlipping;
     private bool isTicking;
-    private Tween? movingTween;
+    private TweenHandle movingTween;
+    private Action? m_moveCallback;
+    private Action? m_onMoveComplete;
     private Tween? flipSequence;
     private RectTransform? m_rect;
     private const float IconPunchDuration = 0.3f;
@@ -131,17 +133,23 @@ public sealed partial class GoalCard : Component
     /// <summary>Slides the card to <paramref name="dest"/> in its parent; a new slide replaces a running one.</summary>
     public void MoveToPos(Vector2 dest, Action? callBack = null, bool flip = false)
     {
-        movingTween?.Kill();
+        movingTween.Kill();
         isMoving = true;
-        RectTransform rect = Rect;
-        movingTween = Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, dest, moveDuration)
+        m_moveCallback = callBack;
+        // Cards slide every time one completes: the slide is recycled and its end handler made once per card.
+        movingTween = Rect.TweenAnchoredMove(dest, moveDuration)
             .SetEase(Ease.OutBack)
             .BindTo(this)
-            .OnComplete(() =>
-            {
-                isMoving = false;
-                callBack?.Invoke();
-            });
+            .OnComplete(m_onMoveComplete ??= OnMoveComplete)
+            .SetRecyclable();
+    }
+
+    private void OnMoveComplete()
+    {
+        isMoving = false;
+        var callBack = m_moveCallback;
+        m_moveCallback = null;
+        callBack?.Invoke();
     }
 
     /// <summary>Turns the card edge-on, shows its front (or its back), and turns it face-on again.</summary>
@@ -168,19 +176,19 @@ public sealed partial class GoalCard : Component
 
     public void Pause()
     {
-        movingTween?.Pause();
+        movingTween.Pause();
         flipSequence?.Pause();
     }
 
     public void Resume()
     {
-        movingTween?.Play();
+        movingTween.Play();
         flipSequence?.Play();
     }
 
     public void Stop()
     {
-        movingTween?.Kill();
+        movingTween.Kill();
         flipSequence?.Kill();
         isMoving = false;
         isFlipping = false;

@@ -247,7 +247,7 @@ public sealed partial class LevelBehavior : Component
     /// run one after another: a check asked for while one is awaiting its animations runs once that one is done,
     /// so each threshold gives exactly one stage-up.
     /// </summary>
-    public async Task CheckHoleUpgrade()
+    public async FrameTask CheckHoleUpgrade()
     {
         if (m_stageCheckRunning)
         {
@@ -270,7 +270,7 @@ public sealed partial class LevelBehavior : Component
         }
     }
 
-    private async Task RunStageCheck()
+    private async FrameTask RunStageCheck()
     {
         var hole = PlayerBehavior.Player;
         HoleSizeUpgrade? table = hole?.holeSizeUpgrade;
@@ -294,9 +294,9 @@ public sealed partial class LevelBehavior : Component
                 level++;
                 table.UpgradeStage();
                 HoleSizeUpgradeStage stage = table.GetCurrentStage();
-                Task grow = hole.OnUpgrade();
-                Task bar = hole.playerComponent?.OnUpgrade() ?? Task.CompletedTask;
-                await Task.WhenAll(grow, bar);
+                FrameTask grow = hole.OnUpgrade();
+                FrameTask bar = hole.playerComponent?.OnUpgrade() ?? FrameTask.CompletedTask;
+                await FrameTask.WhenAll(grow, bar);
                 // Leaving the level cuts its animations short: its check ends with it. The stage table is shared,
                 // and going on would move the next level's fresh hole up a stage it never grew to.
                 if (!this.IsAlive() || PlayerBehavior.Player != hole) return;

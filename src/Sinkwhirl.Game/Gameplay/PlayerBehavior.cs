@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Async;
 using Sinkwhirl.Engine.Physics;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Engine.Timing;
@@ -162,7 +163,7 @@ public sealed partial class PlayerBehavior : Component
         speed + (target - speed) * Math.Clamp(acceleration * deltaTime, 0f, 1f);
 
     /// <summary>Grows the hole, its wall test and the ring collider to the current stage together.</summary>
-    public async Task OnUpgrade()
+    public async FrameTask OnUpgrade()
     {
         if (holeSizeUpgrade is null) return;
         HoleSizeUpgradeStage stage = holeSizeUpgrade.GetCurrentStage();
@@ -170,7 +171,7 @@ public sealed partial class PlayerBehavior : Component
         float duration = holeSizeUpgrade.TransitionDuration;
         Ease ease = holeSizeUpgrade.TransitionEase;
 
-        Sequence sequence = Tween.Sequence().BindTo(this)
+        Sequence sequence = Tween.Sequence().BindTo(this).SetRecyclable()
             .Append(Transform.TweenScale(stage.holeRadius, duration).SetEase(ease))
             .Join(Tween.To(static () => BaseRadius, static value => BaseRadius = value, 2f * stage.holeRadius, duration).SetEase(ease));
         if (groundCollider is not null) sequence = sequence.Join(groundCollider.TweenScale(stage.holeRadius, duration).SetEase(ease));

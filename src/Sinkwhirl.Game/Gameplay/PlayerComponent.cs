@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Async;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Engine.Tweens;
@@ -85,14 +86,15 @@ public sealed partial class PlayerComponent : Component
     }
 
     /// <summary>The level-up effect and the bar's growth to the new stage's scale.</summary>
-    public async Task OnUpgrade()
+    public async FrameTask OnUpgrade()
     {
         playerFxComponent?.PlayerBoosterFx(BoosterType.Energy);
         if (canvasProgressRT is null || _holeSizeUpgrade is null) return;
         float scale = _holeSizeUpgrade.GetProgressBarSize(_holeSizeUpgrade.UpgradeLevel);
         await canvasProgressRT.TweenScale(scale, _holeSizeUpgrade.TransitionDuration)
             .SetEase(_holeSizeUpgrade.TransitionEase)
-            .BindTo(this);
+            .BindTo(this)
+            .SetRecyclable();
     }
 
     private void SetLabel(int stage)

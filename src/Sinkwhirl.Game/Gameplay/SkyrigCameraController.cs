@@ -30,7 +30,7 @@ public sealed class SkyrigCameraController : Component
     private static Camera? mainCamera;
     private static Transform? mainTarget;
     private static VirtualCameraCase? activeVirtualCamera;
-    private static Tween? currentCameraTween;
+    private static TweenHandle currentCameraTween;
     private static Vector3 targetOffset = s_playOffset;
     private static float targetSize = PlaySize;
     private static float cameraOffsetMultiplier = 1f;
@@ -69,8 +69,8 @@ public sealed class SkyrigCameraController : Component
         cameraController = null;
         activeVirtualCamera = null;
         virtualCamerasLink = [];
-        currentCameraTween?.Kill();
-        currentCameraTween = null;
+        currentCameraTween.Kill();
+        currentCameraTween = default;
     }
 
     public static void EnableCamera(CameraType type)
@@ -133,7 +133,7 @@ public sealed class SkyrigCameraController : Component
         if (rig is null) return;
         s_blendStartOffset = rig.FollowOffset;
         s_blendStartSize = rig.OrthographicSize;
-        currentCameraTween = Tween.To(static () => 0f, static t => ApplyBlend(t), 1f, duration).SetEase(ease).BindTo(rig);
+        currentCameraTween = Tween.To(static () => 0f, static t => ApplyBlend(t), 1f, duration).SetEase(ease).BindTo(rig).SetRecyclable();
     }
 
     private static void ApplyBlend(float t)
@@ -147,7 +147,7 @@ public sealed class SkyrigCameraController : Component
 
     private static void KillBlend()
     {
-        currentCameraTween?.Kill();
-        currentCameraTween = null;
+        currentCameraTween.Kill();
+        currentCameraTween = default;
     }
 }
