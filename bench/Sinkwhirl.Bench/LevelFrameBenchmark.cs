@@ -58,17 +58,28 @@ public static class LevelFrameBenchmark
         int eatenBefore = Eaten(level);
         int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2);
         var clock = new Stopwatch();
-        for (int i = 0; i < frames; i++)
+        // Only frames of play count: measuring stops when the level ends, and the frame it is won in (the win is
+        // reported and saved there) is left out.
+        int measured = 0;
+        for (; measured < frames && FirstLevel.IsPlaying(); measured++)
         {
             steer.Lean();
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             clock.Restart();
             host.Step();
-            frameMs[i] = clock.Elapsed.TotalMilliseconds;
-            frameBytes[i] = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            allocated += frameBytes[i];
-            physicsMs[i] = probe.LastMs;
+            double ms = clock.Elapsed.TotalMilliseconds;
+            long frameAllocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            if (SinkwhirlAsset.LevelNum != levelNumber) break;
+            frameMs[measured] = ms;
+            frameBytes[measured] = frameAllocated;
+            allocated += frameAllocated;
+            physicsMs[measured] = probe.LastMs;
         }
+        bool ended = measured < frames;
+        frames = measured;
+        Array.Resize(ref frameMs, frames);
+        Array.Resize(ref physicsMs, frames);
+        Array.Resize(ref frameBytes, frames);
         int eaten = Eaten(level) - eatenBefore;
         (gen0, gen1, gen2) = (GC.CollectionCount(0) - gen0, GC.CollectionCount(1) - gen1, GC.CollectionCount(2) - gen2);
 
@@ -77,11 +88,11 @@ public static class LevelFrameBenchmark
         Array.Sort(frameBytes);
         Array.Sort(frameMs);
         Array.Sort(physicsMs);
-        Console.WriteLine($"Level {levelNumber}{(again ? ", played again after a restart" : "")}: {props} props, {eaten} eaten during {frames} measured frames (after {WarmUpFrames} warm-up), stage {PlayerBehavior.Player?.holeSizeUpgrade?.UpgradeLevel}.");
+        Console.WriteLine($"Level {levelNumber}{(again ? ", played again after a restart" : "")}: {props} props, {eaten} eaten during {frames} measured frames (after {WarmUpFrames} warm-up){(ended ? ", when the level ended" : "")}, stage {PlayerBehavior.Player?.holeSizeUpgrade?.UpgradeLevel}.");
         Console.WriteLine($"{"",14} {"median ms",10} {"p95 ms",8} {"p99 ms",8} {"worst ms",9}");
         Console.WriteLine($"{"frame",14} {frameMs[frames / 2],10:F3} {frameMs[frames * 95 / 100],8:F3} {frameMs[frames * 99 / 100],8:F3} {frameMs[^1],9:F3}");
         Console.WriteLine($"{"physics phase",14} {physicsMs[frames / 2],10:F3} {physicsMs[frames * 95 / 100],8:F3} {physicsMs[frames * 99 / 100],8:F3} {physicsMs[^1],9:F3}");
-        Console.WriteLine($"bytes allocated per frame: mean {allocated / (double)frames:F1} (stage-ups, card completions, Jitter2 growing its own tables), median {frameBytes[frames / 2]}, {quietFrames} of {frames} frames allocate nothing");
+        Console.WriteLine($"bytes allocated per frame: mean {allocated / (double)frames:F1}, median {frameBytes[frames / 2]}, worst {frameBytes[^1]}, {quietFrames} of {frames} frames allocate nothing");
         Console.WriteLine($"collections while measured: gen0 {gen0}, gen1 {gen1}, gen2 {gen2}");
         Console.WriteLine($"frame / physics (median): {frameMs[frames / 2] / Math.Max(physicsMs[frames / 2], 1e-6):F2}");
         return 0;

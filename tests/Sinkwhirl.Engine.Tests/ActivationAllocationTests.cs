@@ -35,6 +35,25 @@ public class ActivationAllocationTests
     }
 
     [Fact]
+    public void Finding_the_components_of_a_tree_allocates_nothing()
+    {
+        using var world = new HeadlessWorld();
+        var prop = Prop("prop", Primitives.Cube(), new Material());
+        var found = new List<Counter>(8);
+        prop.GetComponentsInChildren(found);
+        found.Clear();
+
+        long bytes = Allocated(() =>
+        {
+            prop.GetComponentsInChildren(found);
+            _ = prop.GetComponentInChildren<MeshRenderer>();
+        });
+
+        Assert.Equal(0, bytes);
+        Assert.Equal(4, found.Count);
+    }
+
+    [Fact]
     public void Switching_a_tree_off_and_on_allocates_nothing()
     {
         using var world = new HeadlessWorld();

@@ -31,7 +31,7 @@ internal sealed class PhysicsBody
         if (!PhysicsConvert.IsFinite(position) || !PhysicsConvert.IsFinite(rotation))
             throw new InvalidOperationException($"'{owner.Name}' cannot enter the physics world: its position {position} or rotation {rotation} is not finite.");
 
-        JitterIslandPool.TopUp(world.Native);
+        JitterRoom.TopUpIslands(world.Native);
         Native = world.Native.CreateRigidBody();
         Native.Tag = this;
         Native.Position = position.ToJitter();

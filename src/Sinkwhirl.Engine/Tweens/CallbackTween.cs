@@ -11,7 +11,9 @@ internal sealed class CallbackTween : Tween
 
     public static CallbackTween Make(Action callback)
     {
-        var tween = TweenPool<CallbackTween>.Take() ?? new CallbackTween();
+        var tween = TweenPool<CallbackTween>.Take();
+        if (tween is not null) tween.TakenFromPool = true;
+        else tween = new CallbackTween();
         tween.Init(0f);
         tween.m_callback = callback;
         return tween;
@@ -30,4 +32,6 @@ internal sealed class CallbackTween : Tween
         m_callback = null;
         TweenPool<CallbackTween>.Return(this);
     }
+
+    internal override void RefillPool() => TweenPool<CallbackTween>.Return(new CallbackTween());
 }

@@ -16,7 +16,9 @@ public sealed class Sequence : Tween
 
     internal static Sequence Make()
     {
-        var sequence = TweenPool<Sequence>.Take() ?? new Sequence();
+        var sequence = TweenPool<Sequence>.Take();
+        if (sequence is not null) sequence.TakenFromPool = true;
+        else sequence = new Sequence();
         sequence.Init(0f);
         return sequence;
     }
@@ -75,6 +77,8 @@ public sealed class Sequence : Tween
         m_lastPlacedStart = 0f;
         TweenPool<Sequence>.Return(this);
     }
+
+    internal override void RefillPool() => TweenPool<Sequence>.Return(new Sequence());
 
     private protected override void Render(float localTime)
     {

@@ -92,6 +92,20 @@ public abstract class Tween
     /// <summary>Set by <c>SetRecyclable</c>: the tween goes back to its pool once it has ended.</summary>
     internal bool IsRecyclable { get; private set; }
 
+    /// <summary>True when the tween was handed out from its pool rather than made new.</summary>
+    internal bool TakenFromPool { get; private protected set; }
+
+    /// <summary>The tween itself, or the outermost sequence it is placed in.</summary>
+    internal Tween Root
+    {
+        get
+        {
+            Tween root = this;
+            while (root.Parent is not null) root = root.Parent;
+            return root;
+        }
+    }
+
     /// <summary>Stops the tween from advancing until <see cref="Play"/>.</summary>
     public void Pause() => m_paused = true;
 
@@ -342,12 +356,16 @@ public abstract class Tween
         m_amplitude = 0f;
         m_period = 0f;
         m_easeCurve = null;
+        TakenFromPool = false;
         Lease++;
         ReturnToPool();
     }
 
     /// <summary>Clears what the kind of tween holds and keeps it for its next use; kinds that are not pooled do nothing.</summary>
     private protected virtual void ReturnToPool() { }
+
+    /// <summary>Puts a new tween of this kind in its pool, in place of this one, which is kept and never comes back.</summary>
+    internal virtual void RefillPool() { }
 
     /// <summary>Called once, when the delay has passed: value tweens read their start here.</summary>
     private protected abstract void Begin();

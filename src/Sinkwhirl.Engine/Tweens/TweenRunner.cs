@@ -13,6 +13,7 @@ public sealed class TweenRunner : IFrameSystem
 {
     private readonly GameClock m_clock;
     private readonly List<Tween> m_tweens = new(64);
+    private readonly List<(Tween Tween, int Lease)> m_fromPool = new(64);
     private bool m_running;
 
     internal TweenRunner(GameClock clock) => m_clock = clock;
@@ -33,6 +34,7 @@ public sealed class TweenRunner : IFrameSystem
     {
         tween.HoldFirstStep = !m_running;
         m_tweens.Add(tween);
+        if (tween.TakenFromPool) m_fromPool.Add((tween, tween.Lease));
     }
 
     public void RunFrame()
@@ -61,8 +63,18 @@ public sealed class TweenRunner : IFrameSystem
         finally
         {
             m_running = false;
+            RefillPools();
             RemoveEnded();
         }
+    }
+
+    // A tween handed out from a pool but not made recyclable (nor placed in a recyclable sequence) never comes
+    // back: a new one takes its place, so tweens that are kept do not drain the pools that recycled ones rely on.
+    private void RefillPools()
+    {
+        foreach (var (tween, lease) in m_fromPool)
+            if (tween.Lease == lease && !tween.Root.IsRecyclable) tween.RefillPool();
+        m_fromPool.Clear();
     }
 
     /// <summary>Kills the running tweens whose target is <paramref name="target"/>; returns how many.</summary>

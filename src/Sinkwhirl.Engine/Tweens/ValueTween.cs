@@ -35,7 +35,9 @@ public sealed class ValueTween<T> : Tween
 
     private static ValueTween<T> Make(T end, float duration, Func<T, T, float, T> lerp)
     {
-        var tween = TweenPool<ValueTween<T>>.Take() ?? new ValueTween<T>();
+        var tween = TweenPool<ValueTween<T>>.Take();
+        if (tween is not null) tween.TakenFromPool = true;
+        else tween = new ValueTween<T>();
         tween.Init(duration);
         tween.m_lerp = lerp;
         tween.EndValue = end;
@@ -68,4 +70,6 @@ public sealed class ValueTween<T> : Tween
         EndValue = default!;
         TweenPool<ValueTween<T>>.Return(this);
     }
+
+    internal override void RefillPool() => TweenPool<ValueTween<T>>.Return(new ValueTween<T>());
 }

@@ -37,6 +37,26 @@ public static class FloatingText
         return label;
     }
 
+    /// <summary>
+    /// Readies a level's texts while it is set up: <paramref name="count"/> texts of <paramref name="style"/> made
+    /// and put away, and the "+cost" texts of <paramref name="costs"/> written, so its first eats make nothing.
+    /// </summary>
+    public static void Prepare(string style, int count, IEnumerable<int> costs)
+    {
+        var idle = IdleOf(style);
+        // Texts put away in a level that has been left went with its scene.
+        var alive = idle.Where(IsUsable).Reverse().ToArray();
+        idle.Clear();
+        foreach (var motion in alive) idle.Push(motion);
+        for (int i = alive.Length; i < count; i++)
+        {
+            var motion = Create(style);
+            motion.Owner.SetActive(false);
+            idle.Push(motion);
+        }
+        foreach (int cost in costs) IncomeText(cost);
+    }
+
     /// <summary>The "+cost" text of an eaten prop, written once per cost.</summary>
     public static string IncomeText(int income)
     {
@@ -64,9 +84,11 @@ public static class FloatingText
     private static FloatingTextMotion? TakeIdle(Stack<FloatingTextMotion> idle)
     {
         while (idle.TryPop(out var motion))
-            if (motion.IsAlive() && motion.Owner.IsAlive()) return motion;
+            if (IsUsable(motion)) return motion;
         return null;
     }
+
+    private static bool IsUsable(FloatingTextMotion motion) => motion.IsAlive() && motion.Owner.IsAlive();
 
     private static FloatingTextMotion Create(string style)
     {

@@ -34,7 +34,11 @@ public sealed partial class GoalCard : Component
     private TweenHandle movingTween;
     private Action? m_moveCallback;
     private Action? m_onMoveComplete;
-    private Tween? flipSequence;
+    private TweenHandle flipSequence;
+    private Action? m_flipCallback;
+    private bool m_flipShowsFront;
+    private Action? m_onFlipTurned;
+    private Action? m_onFlipDone;
     private RectTransform? m_rect;
     private const float IconPunchDuration = 0.3f;
     private const float IconPunchStrength = 0.2f;
@@ -155,48 +159,50 @@ public sealed partial class GoalCard : Component
     /// <summary>Turns the card edge-on, shows its front (or its back), and turns it face-on again.</summary>
     public void DoFlip(Action? callBack, bool needShowFont, float backFlipTime)
     {
-        flipSequence?.Kill();
+        flipSequence.Kill();
         isFlipping = true;
+        m_flipCallback = callBack;
+        m_flipShowsFront = needShowFont;
         float half = backFlipTime / 2f;
-        Transform transform = Transform;
-        flipSequence = Tween.Sequence().BindTo(this)
-            .Append(Tween.To(() => transform.LocalScale.X, x => SetWidthScale(transform, x), 0f, half).SetEase(Ease.Linear))
-            .AppendCallback(() =>
-            {
-                if (needShowFont) ShowFront();
-                else ShowBack(_levelDifficulty);
-            })
-            .Append(Tween.To(() => transform.LocalScale.X, x => SetWidthScale(transform, x), 1f, half).SetEase(Ease.Linear))
-            .OnComplete(() =>
-            {
-                isFlipping = false;
-                callBack?.Invoke();
-            });
+        flipSequence = Tween.Sequence().BindTo(this).SetRecyclable()
+            .Append(Transform.TweenScaleX(0f, half).SetEase(Ease.Linear))
+            .AppendCallback(m_onFlipTurned ??= OnFlipTurned)
+            .Append(Transform.TweenScaleX(1f, half).SetEase(Ease.Linear))
+            .OnComplete(m_onFlipDone ??= OnFlipDone);
+    }
+
+    // Edge-on: the card shows its other side.
+    private void OnFlipTurned()
+    {
+        if (m_flipShowsFront) ShowFront();
+        else ShowBack(_levelDifficulty);
+    }
+
+    private void OnFlipDone()
+    {
+        isFlipping = false;
+        var callBack = m_flipCallback;
+        m_flipCallback = null;
+        callBack?.Invoke();
     }
 
     public void Pause()
     {
         movingTween.Pause();
-        flipSequence?.Pause();
+        flipSequence.Pause();
     }
 
     public void Resume()
     {
         movingTween.Play();
-        flipSequence?.Play();
+        flipSequence.Play();
     }
 
     public void Stop()
     {
         movingTween.Kill();
-        flipSequence?.Kill();
+        flipSequence.Kill();
         isMoving = false;
         isFlipping = false;
-    }
-
-    private static void SetWidthScale(Transform transform, float x)
-    {
-        Vector3 scale = transform.LocalScale;
-        transform.LocalScale = new Vector3(x, scale.Y, scale.Z);
     }
 }

@@ -123,7 +123,11 @@ public sealed partial class LevelBehavior : Component
             CreateProp(database, placement);
         foreach (SpecialPropPlacement placement in level.SpecialProps ?? [])
             CreateProp(database, placement);
+        FloatingText.Prepare(FloatingText.IncomeStyle, SpareIncomeTexts, propSizeSet);
     }
+
+    // Cost texts show for under a second: a quick run of eats has a few up at once.
+    private const int SpareIncomeTexts = 12;
 
     private void CreateProp(LevelDatabase database, PropPlacement placement)
     {

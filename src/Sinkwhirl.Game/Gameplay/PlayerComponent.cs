@@ -26,6 +26,7 @@ public sealed partial class PlayerComponent : Component
 
     private MeshRenderer? arrowRenderer;
     private HoleSizeUpgrade? _holeSizeUpgrade;
+    private string[]? m_stageLabels;
 
     public Transform VisualTransform => defaultTransformComponent ?? Transform;
 
@@ -48,6 +49,9 @@ public sealed partial class PlayerComponent : Component
     public void Init(HoleSizeUpgrade? holeSizeUpgrade)
     {
         _holeSizeUpgrade = holeSizeUpgrade;
+        // The label is set on every eat: its texts are written once, here.
+        m_stageLabels = new string[Math.Max(1, holeSizeUpgrade?.Upgrades.Length ?? 1)];
+        for (int stage = 0; stage < m_stageLabels.Length; stage++) m_stageLabels[stage] = StageLabel(stage);
         StartRoutine(SetEnergyFillNextFrame());
         SetLabel(0);
         if (canvasProgressRT is not null && _holeSizeUpgrade is not null)
@@ -99,6 +103,8 @@ public sealed partial class PlayerComponent : Component
 
     private void SetLabel(int stage)
     {
-        if (txtHoleSize is not null) txtHoleSize.Text = string.Format(CultureInfo.InvariantCulture, "Size {0}", stage);
+        if (txtHoleSize is not null) txtHoleSize.Text = m_stageLabels is { } labels && (uint)stage < (uint)labels.Length ? labels[stage] : StageLabel(stage);
     }
+
+    private static string StageLabel(int stage) => string.Format(CultureInfo.InvariantCulture, "Size {0}", stage);
 }

@@ -27,6 +27,7 @@ public sealed class ClockController : Component
     private bool _isFreeze;
     private int _lastDisplayedTotalSeconds;
     private StringBuilder _timeStringBuilder = new();
+    private string[]? m_timeTexts;
 
     // The freeze and warning effects of the clock box; this game neither freezes nor warns, so they stay idle.
     public Sprite? freezeImage;
@@ -75,6 +76,9 @@ public sealed class ClockController : Component
         _remainTime = current;
         _lastDisplayedTotalSeconds = -1;
         _timeStringBuilder = new StringBuilder();
+        // The label changes every second of play: its texts for the level's time are written once, here.
+        m_timeTexts = new string[WholeSeconds(Math.Max(current, max)) + 1];
+        for (int seconds = 0; seconds < m_timeTexts.Length; seconds++) m_timeTexts[seconds] = Format(seconds);
         _canStartTimeClock = false;
         _isAddingTime = false;
         _isFreeze = false;
@@ -102,7 +106,7 @@ public sealed class ClockController : Component
         int seconds = WholeSeconds(_remainTime);
         if (seconds == _lastDisplayedTotalSeconds) return;
         _lastDisplayedTotalSeconds = seconds;
-        if (timeText is not null) timeText.Text = Format(seconds);
+        if (timeText is not null) timeText.Text = m_timeTexts is { } texts && seconds < texts.Length ? texts[seconds] : Format(seconds);
     }
 
     /// <summary>Reports time-up once: stops the clock, raises <see cref="onTimeUp"/>, tells the game asset.</summary>

@@ -10,6 +10,7 @@ public abstract class AdChannel
 {
     private readonly Dictionary<string, AdSlot> m_slots = [];
     private readonly List<AdSlot> m_slotList = [];
+    private readonly Dictionary<string, AdImpression> m_impressions = [];
 
     private protected AdChannel(MediationSdk sdk, string format, double price)
     {
@@ -111,5 +112,14 @@ public abstract class AdChannel
         Events.Raise(kind, new AdEvent(slot.PlacementId) { ErrorCode = "-2", ErrorMessage = message });
     }
 
-    private protected AdImpression Impression(string placementId) => MediationSdk.MakeImpression(Format, placementId, Price);
+    // A placement's impressions all read the same on the desktop: its record is written once.
+    private protected AdImpression Impression(string placementId)
+    {
+        if (!m_impressions.TryGetValue(placementId, out var impression))
+        {
+            impression = MediationSdk.MakeImpression(Format, placementId, Price);
+            m_impressions.Add(placementId, impression);
+        }
+        return impression;
+    }
 }

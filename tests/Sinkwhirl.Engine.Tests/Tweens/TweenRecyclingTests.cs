@@ -62,6 +62,28 @@ public class TweenRecyclingTests
     }
 
     [Fact]
+    public void A_kept_tween_handed_out_from_the_pool_is_replaced_there_so_recycled_ones_still_make_nothing()
+    {
+        using var world = new HeadlessWorld();
+        var hole = new SceneObject("hole").Transform;
+        var recycled = hole.TweenScale(2f, 0.05f).SetRecyclable();
+        world.Step(6);
+
+        var kept = hole.TweenScale(3f, 0.05f); // the pool's tween, now kept for good
+        Assert.Same(recycled, kept);
+        world.Step();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var next = hole.TweenScale(4f, 0.05f).SetRecyclable();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.NotSame(kept, next);
+        world.Step(6);
+        Assert.True(kept.IsComplete);
+        Assert.Equal(new Vector3(4f), hole.LocalScale);
+    }
+
+    [Fact]
     public void A_tween_that_is_not_recyclable_is_never_reused()
     {
         using var world = new HeadlessWorld();

@@ -167,8 +167,10 @@ public sealed class EatingTests
         var level = LevelController.LevelBehavior!;
         var crates = level.Props.Where(p => p.Prop!.UniqueID == "crate" && !p.IsEaten).Take(2).ToList();
 
+        int made = CostTexts(game).Count; // made and put away while the level was set up
+        Assert.True(made > 0, "the level readies its cost texts when it is set up");
         crates[0].DebugEat();
-        var text = Assert.Single(CostTexts(game));
+        var text = Assert.Single(ShownCostTexts(game));
         var start = text.Transform.Position;
         game.StepSeconds(FloatingTextMotion.Lifetime);
 
@@ -178,7 +180,8 @@ public sealed class EatingTests
 
         // The next eat shows the same text again, risen from the start and fully opaque: eating makes no new objects.
         crates[1].DebugEat();
-        Assert.Equal(text, Assert.Single(CostTexts(game)));
+        Assert.Equal(text, Assert.Single(ShownCostTexts(game)));
+        Assert.Equal(made, CostTexts(game).Count);
         Assert.True(text.ActiveSelf);
         var label = text.GetComponent<WorldLabel>()!;
         Assert.Equal(1f, label.Color.A, 0.001f);
@@ -187,6 +190,8 @@ public sealed class EatingTests
 
     private static List<SceneObject> CostTexts(BootedGame game) =>
         game.Runtime.Scenes.LoadedScenes.SelectMany(s => s.Roots).Where(o => o.Name == "FloatingText Income").ToList();
+
+    private static List<SceneObject> ShownCostTexts(BootedGame game) => CostTexts(game).Where(o => o.ActiveSelf).ToList();
 
     [Fact]
     public void The_win_comes_when_the_last_cards_completion_ends_not_on_the_eat()

@@ -1,4 +1,5 @@
 using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Async;
 using Sinkwhirl.Engine.Tweens;
 using Sinkwhirl.Game.Gameplay;
 
@@ -54,6 +55,25 @@ public sealed class HoleStageTests : IDisposable
         Assert.Equal(2f * radius, PlayerBehavior.BaseRadius, 4);
         // The ring keeps its unit scale until the first stage-up, then follows the stage's radius.
         Assert.Equal(expectedStage == 0 ? 1f : radius, m_level.groundCollider!.LocalScale.X, 4);
+    }
+
+    [Fact]
+    public void A_stage_up_allocates_nothing_once_one_has_run()
+    {
+        m_level.collectedPrice = 3;
+        m_level.CheckHoleUpgrade().Forget();
+        m_world.Step(30); // stage 1 and its animations, which ready the pools and the code
+
+        m_level.collectedPrice = 6;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        m_level.CheckHoleUpgrade().Forget();
+        m_world.Step(30);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(2, m_table.UpgradeLevel);
+        Assert.Equal(2f, m_hole.Transform.LocalScale.X, 4);
+        Assert.Equal(4f, PlayerBehavior.BaseRadius, 4);
+        Assert.Equal(0, allocated);
     }
 
     [Fact]
