@@ -18,8 +18,11 @@ namespace Sinkwhirl.Bench;
 /// <summary>
 /// The headless frame cost of the largest shipped level while the hole eats its way across it, steered through the
 /// joystick by the tests' steering bot. Reports the median and worst frame, the bytes allocated per frame, and the
-/// physics phase of the same frames (fixed steps and trigger callbacks) as the floor. Not a BenchmarkDotNet run: the
-/// level changes as it is eaten, so every frame is measured once, in order.
+/// physics phase of the same frames (fixed steps and trigger callbacks) as the floor, and the collections made while
+/// measuring. Only frames of play count, up to the win. With "again", half the level is played first and left from
+/// the pause popup, so the level measured is one played again; with "plays K", K plays in a row are measured, each
+/// left from the pause popup before the next. Not a BenchmarkDotNet run: the level changes as it is eaten, so every
+/// frame is measured once, in order.
 /// </summary>
 public static class LevelFrameBenchmark
 {
@@ -29,6 +32,8 @@ public static class LevelFrameBenchmark
     {
         int frames = args.Length > 1 && int.TryParse(args[1], out int f) ? f : 900;
         bool again = args.Contains("again");
+        int playsAt = Array.IndexOf(args, "plays");
+        int plays = playsAt >= 0 && playsAt + 1 < args.Length && int.TryParse(args[playsAt + 1], out int p) ? Math.Max(1, p) : 1;
         var content = GameContent.Load();
         int levelNumber = LargestLevel(content);
         using var host = new HeadlessHost(new HostOptions { Store = new MemoryKeyValueStore(), DataDirectory = Path.GetTempPath() });
@@ -40,55 +45,89 @@ public static class LevelFrameBenchmark
         if (!host.StepUntil(FirstLevel.IsPlaying, 1200))
             throw new InvalidOperationException("The level did not start.");
 
-        if (again) PlayAndRestart(host);
+        if (again)
+        {
+            var bot = new SteeringBot(host);
+            for (int frame = 0; frame < 1500; frame++) bot.Steer();
+            bot.Release();
+            Restart(host);
+        }
 
         var probe = new PhysicsProbe();
         host.Runtime.AddSystem(FramePhase.Physics, probe);
-        new SceneObject("PhysicsProbe").AddComponent<PhysicsProbeMarker>().Probe = probe;
+        var marker = new SceneObject("PhysicsProbe");
+        marker.AddComponent<PhysicsProbeMarker>().Probe = probe;
+        marker.KeepAlive();
 
-        var level = LevelController.LevelBehavior!;
-        int props = level.Props.Count;
-        var steer = new SteeringBot(host);
-        for (int i = 0; i < WarmUpFrames; i++) steer.Steer();
-
-        var frameMs = new double[frames];
-        var physicsMs = new double[frames];
+        var frameMs = new double[frames * plays];
+        var physicsMs = new double[frames * plays];
+        var frameBytes = new long[frames * plays];
         long allocated = 0;
-        var frameBytes = new long[frames];
-        int eatenBefore = Eaten(level);
-        int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2);
+        int measured = 0, eaten = 0, props = 0, ended = 0;
+        int gen0 = 0, gen1 = 0, gen2 = 0;
         var clock = new Stopwatch();
-        // Only frames of play count: measuring stops when the level ends, and the frame it is won in (the win is
-        // reported and saved there) is left out.
-        int measured = 0;
-        for (; measured < frames && FirstLevel.IsPlaying(); measured++)
+        for (int play = 0; play < plays; play++)
         {
-            steer.Lean();
-            long bytes = GC.GetAllocatedBytesForCurrentThread();
-            clock.Restart();
-            host.Step();
-            double ms = clock.Elapsed.TotalMilliseconds;
-            long frameAllocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            if (SinkwhirlAsset.LevelNum != levelNumber) break;
-            frameMs[measured] = ms;
-            frameBytes[measured] = frameAllocated;
-            allocated += frameAllocated;
-            physicsMs[measured] = probe.LastMs;
+            if (play > 0 && ended > 0)
+                throw new InvalidOperationException($"Play {play} ended before {frames} frames; to measure several plays, measure fewer frames of each.");
+            if (play > 0) Restart(host);
+            var level = LevelController.LevelBehavior!;
+            props = level.Props.Count;
+            var steer = new SteeringBot(host);
+            for (int i = 0; i < WarmUpFrames; i++) steer.Steer();
+
+            int eatenBefore = Eaten(level);
+            (int c0, int c1, int c2) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+            // Only frames of play count: measuring stops when the level ends, and the frame it is won in (the win
+            // is reported and saved there) is left out.
+            for (int frame = 0; frame < frames; frame++)
+            {
+                if (!FirstLevel.IsPlaying())
+                {
+                    ended++;
+                    break;
+                }
+                steer.Lean();
+                long bytes = GC.GetAllocatedBytesForCurrentThread();
+                clock.Restart();
+                host.Step();
+                double ms = clock.Elapsed.TotalMilliseconds;
+                long frameAllocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+                if (SinkwhirlAsset.LevelNum != levelNumber)
+                {
+                    ended++;
+                    break;
+                }
+                frameMs[measured] = ms;
+                frameBytes[measured] = frameAllocated;
+                physicsMs[measured] = probe.LastMs;
+                allocated += frameAllocated;
+                measured++;
+            }
+            eaten += Eaten(level) - eatenBefore;
+            gen0 += GC.CollectionCount(0) - c0;
+            gen1 += GC.CollectionCount(1) - c1;
+            gen2 += GC.CollectionCount(2) - c2;
+            steer.Release();
+            SinkwhirlAsset.LevelNum = levelNumber;
         }
-        bool ended = measured < frames;
+
         frames = measured;
         Array.Resize(ref frameMs, frames);
         Array.Resize(ref physicsMs, frames);
         Array.Resize(ref frameBytes, frames);
-        int eaten = Eaten(level) - eatenBefore;
-        (gen0, gen1, gen2) = (GC.CollectionCount(0) - gen0, GC.CollectionCount(1) - gen1, GC.CollectionCount(2) - gen2);
-
         int quietFrames = 0;
         foreach (long b in frameBytes) if (b == 0) quietFrames++;
         Array.Sort(frameBytes);
         Array.Sort(frameMs);
         Array.Sort(physicsMs);
-        Console.WriteLine($"Level {levelNumber}{(again ? ", played again after a restart" : "")}: {props} props, {eaten} eaten during {frames} measured frames (after {WarmUpFrames} warm-up){(ended ? ", when the level ended" : "")}, stage {PlayerBehavior.Player?.holeSizeUpgrade?.UpgradeLevel}.");
+        string played = (again, plays) switch
+        {
+            (false, 1) => "",
+            (true, 1) => ", played again after a restart",
+            _ => $", {plays} plays measured{(again ? " after a first one" : "")}",
+        };
+        Console.WriteLine($"Level {levelNumber}{played}: {props} props, {eaten} eaten during {frames} measured frames (after {WarmUpFrames} warm-up each){(ended > 0 ? $", {ended} of {plays} plays until the level ended" : "")}.");
         Console.WriteLine($"{"",14} {"median ms",10} {"p95 ms",8} {"p99 ms",8} {"worst ms",9}");
         Console.WriteLine($"{"frame",14} {frameMs[frames / 2],10:F3} {frameMs[frames * 95 / 100],8:F3} {frameMs[frames * 99 / 100],8:F3} {frameMs[^1],9:F3}");
         Console.WriteLine($"{"physics phase",14} {physicsMs[frames / 2],10:F3} {physicsMs[frames * 95 / 100],8:F3} {physicsMs[frames * 99 / 100],8:F3} {physicsMs[^1],9:F3}");
@@ -98,12 +137,9 @@ public static class LevelFrameBenchmark
         return 0;
     }
 
-    /// <summary>Plays half the level, then quits it from the pause popup and waits until it is played again.</summary>
-    private static void PlayAndRestart(HeadlessHost host)
+    /// <summary>Quits the level from the pause popup and waits until it is played again.</summary>
+    private static void Restart(HeadlessHost host)
     {
-        var bot = new SteeringBot(host);
-        for (int frame = 0; frame < 1500; frame++) bot.Steer();
-        bot.Release();
         var popups = PopupManager.instance!;
         var pause = popups.GetPopup<StatePause>(PopupID.Pause)!;
         popups.LoadPopup(PopupID.Pause);

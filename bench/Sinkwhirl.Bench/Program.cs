@@ -3,7 +3,8 @@ using Sinkwhirl.Bench;
 
 // "draw [frames]" runs the drawing benchmark in a window; "level" the level benchmark; anything else goes to BenchmarkDotNet.
 if (args.Length > 0 && args[0] == "draw") return DrawBenchmark.Run(args);
-// "level [frames]" measures headless frames of the largest shipped level while the hole eats.
+// "level [frames] [again] [plays K]" measures headless frames of the largest shipped level while the hole eats: up to
+// [frames] of each play, after a first play left unmeasured with "again", over K plays in a row.
 if (args.Length > 0 && args[0] == "level") return LevelFrameBenchmark.Run(args);
 // "window [rounds]" plays the largest level in a window against a bare raylib program drawing the same frame.
 if (args.Length > 0 && args[0] == "window") return WindowLevelBenchmark.Run(args);

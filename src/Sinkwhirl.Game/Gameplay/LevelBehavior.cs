@@ -32,7 +32,8 @@ public sealed partial class LevelBehavior : Component
     private readonly List<PropBehavior> prop = [];
     private readonly Dictionary<string, List<PropBehavior>> currentGoalPropDict = [];
     private readonly HashSet<int> propSizeSet = [];
-    private readonly List<PropBehavior> m_tempList = [];
+    // The props that fall off or sink in one frame; made with room so that play does not grow it.
+    private readonly List<PropBehavior> m_tempList = new(16);
     private MapThemeDatabase? _themeDatabase;
     private GroundGenerator? groundGenerator;
     private readonly Action<string> m_winCheck;

@@ -1,5 +1,4 @@
 using Sinkwhirl.Engine;
-using Sinkwhirl.Engine.Async;
 using Sinkwhirl.Engine.Tweens;
 using Sinkwhirl.Game.Gameplay;
 
