@@ -16,84 +16,25 @@ internal abstract class TweenAccessor<T>
 /// <summary>The values the shortcuts tween.</summary>
 internal static class TweenAccessors
 {
-    public static readonly TweenAccessor<Vector3> LocalScale = new LocalScaleAccessor();
-    public static readonly TweenAccessor<float> LocalScaleX = new LocalScaleAxisAccessor(0);
-    public static readonly TweenAccessor<float> LocalScaleY = new LocalScaleAxisAccessor(1);
-    public static readonly TweenAccessor<float> LocalScaleZ = new LocalScaleAxisAccessor(2);
-    public static readonly TweenAccessor<Vector3> Position = new PositionAccessor();
-    public static readonly TweenAccessor<Vector3> LocalPosition = new LocalPositionAccessor();
-    public static readonly TweenAccessor<Quaternion> Rotation = new RotationAccessor();
-    public static readonly TweenAccessor<Quaternion> LocalRotation = new LocalRotationAccessor();
-    public static readonly TweenAccessor<float> Alpha = new AlphaAccessor();
-    public static readonly TweenAccessor<Vector2> AnchoredPosition = new AnchoredPositionAccessor();
-    public static readonly TweenAccessor<float> AnchoredX = new AnchoredAxisAccessor(0);
-    public static readonly TweenAccessor<float> AnchoredY = new AnchoredAxisAccessor(1);
+    public static readonly TweenAccessor<Vector3> LocalScale = Of<Transform, Vector3>(static t => t.LocalScale, static (t, v) => t.LocalScale = v);
+    public static readonly TweenAccessor<float> LocalScaleX = Of<Transform, float>(static t => t.LocalScale.X, static (t, v) => t.LocalScale = t.LocalScale with { X = v });
+    public static readonly TweenAccessor<float> LocalScaleY = Of<Transform, float>(static t => t.LocalScale.Y, static (t, v) => t.LocalScale = t.LocalScale with { Y = v });
+    public static readonly TweenAccessor<float> LocalScaleZ = Of<Transform, float>(static t => t.LocalScale.Z, static (t, v) => t.LocalScale = t.LocalScale with { Z = v });
+    public static readonly TweenAccessor<Vector3> Position = Of<Transform, Vector3>(static t => t.Position, static (t, v) => t.Position = v);
+    public static readonly TweenAccessor<Vector3> LocalPosition = Of<Transform, Vector3>(static t => t.LocalPosition, static (t, v) => t.LocalPosition = v);
+    public static readonly TweenAccessor<Quaternion> Rotation = Of<Transform, Quaternion>(static t => t.Rotation, static (t, v) => t.Rotation = v);
+    public static readonly TweenAccessor<Quaternion> LocalRotation = Of<Transform, Quaternion>(static t => t.LocalRotation, static (t, v) => t.LocalRotation = v);
+    public static readonly TweenAccessor<float> Alpha = Of<IFadeable, float>(static f => f.Alpha, static (f, v) => f.Alpha = v);
+    public static readonly TweenAccessor<Vector2> AnchoredPosition = Of<IAnchoredPosition, Vector2>(static r => r.AnchoredPosition, static (r, v) => r.AnchoredPosition = v);
+    public static readonly TweenAccessor<float> AnchoredX = Of<IAnchoredPosition, float>(static r => r.AnchoredPosition.X, static (r, v) => r.AnchoredPosition = r.AnchoredPosition with { X = v });
+    public static readonly TweenAccessor<float> AnchoredY = Of<IAnchoredPosition, float>(static r => r.AnchoredPosition.Y, static (r, v) => r.AnchoredPosition = r.AnchoredPosition with { Y = v });
 
-    private sealed class LocalScaleAccessor : TweenAccessor<Vector3>
+    private static TweenAccessor<T> Of<TTarget, T>(Func<TTarget, T> get, Action<TTarget, T> set) => new Accessor<TTarget, T>(get, set);
+
+    private sealed class Accessor<TTarget, T>(Func<TTarget, T> get, Action<TTarget, T> set) : TweenAccessor<T>
     {
-        public override Vector3 Get(object target) => ((Transform)target).LocalScale;
-        public override void Set(object target, Vector3 value) => ((Transform)target).LocalScale = value;
-    }
+        public override T Get(object target) => get((TTarget)target);
 
-    private sealed class LocalScaleAxisAccessor(int axis) : TweenAccessor<float>
-    {
-        public override float Get(object target) => ((Transform)target).LocalScale[axis];
-
-        public override void Set(object target, float value)
-        {
-            var transform = (Transform)target;
-            var scale = transform.LocalScale;
-            scale[axis] = value;
-            transform.LocalScale = scale;
-        }
-    }
-
-    private sealed class PositionAccessor : TweenAccessor<Vector3>
-    {
-        public override Vector3 Get(object target) => ((Transform)target).Position;
-        public override void Set(object target, Vector3 value) => ((Transform)target).Position = value;
-    }
-
-    private sealed class LocalPositionAccessor : TweenAccessor<Vector3>
-    {
-        public override Vector3 Get(object target) => ((Transform)target).LocalPosition;
-        public override void Set(object target, Vector3 value) => ((Transform)target).LocalPosition = value;
-    }
-
-    private sealed class RotationAccessor : TweenAccessor<Quaternion>
-    {
-        public override Quaternion Get(object target) => ((Transform)target).Rotation;
-        public override void Set(object target, Quaternion value) => ((Transform)target).Rotation = value;
-    }
-
-    private sealed class LocalRotationAccessor : TweenAccessor<Quaternion>
-    {
-        public override Quaternion Get(object target) => ((Transform)target).LocalRotation;
-        public override void Set(object target, Quaternion value) => ((Transform)target).LocalRotation = value;
-    }
-
-    private sealed class AlphaAccessor : TweenAccessor<float>
-    {
-        public override float Get(object target) => ((IFadeable)target).Alpha;
-        public override void Set(object target, float value) => ((IFadeable)target).Alpha = value;
-    }
-
-    private sealed class AnchoredPositionAccessor : TweenAccessor<Vector2>
-    {
-        public override Vector2 Get(object target) => ((IAnchoredPosition)target).AnchoredPosition;
-        public override void Set(object target, Vector2 value) => ((IAnchoredPosition)target).AnchoredPosition = value;
-    }
-
-    private sealed class AnchoredAxisAccessor(int axis) : TweenAccessor<float>
-    {
-        public override float Get(object target) => ((IAnchoredPosition)target).AnchoredPosition[axis];
-
-        public override void Set(object target, float value)
-        {
-            var rect = (IAnchoredPosition)target;
-            var position = rect.AnchoredPosition;
-            position[axis] = value;
-            rect.AnchoredPosition = position;
-        }
+        public override void Set(object target, T value) => set((TTarget)target, value);
     }
 }
