@@ -267,7 +267,7 @@ public sealed partial class LevelBehavior : Component
                 m_stageCheckAgain = false;
                 await RunStageCheck();
             }
-            while (m_stageCheckAgain && this.IsAlive());
+            while (m_stageCheckAgain && IsPlayed);
         }
         finally
         {
@@ -275,11 +275,15 @@ public sealed partial class LevelBehavior : Component
         }
     }
 
+    // A level that has been left stays alive until the end of the frame its successor is built in, and the hole
+    // may be the same object: only the level being played may move the shared stage table.
+    private bool IsPlayed => this.IsAlive() && LevelController.LevelBehavior == this;
+
     private async FrameTask RunStageCheck()
     {
         var hole = PlayerBehavior.Player;
         HoleSizeUpgrade? table = hole?.holeSizeUpgrade;
-        if (hole is null || table is null) return;
+        if (hole is null || table is null || !IsPlayed) return;
         int stageCount = table.Upgrades.Length;
         int level = table.UpgradeLevel;
         int start = 0, end = 0;
@@ -304,7 +308,7 @@ public sealed partial class LevelBehavior : Component
                 await FrameTask.WhenAll(grow, bar);
                 // Leaving the level cuts its animations short: its check ends with it. The stage table is shared,
                 // and going on would move the next level's fresh hole up a stage it never grew to.
-                if (!this.IsAlive() || PlayerBehavior.Player != hole) return;
+                if (!IsPlayed || PlayerBehavior.Player != hole) return;
                 SkyrigCameraController.SetOffsetMultiplier(stage.cameraOffsetMultiplier, table.TransitionDuration, table.TransitionEase);
             }
             start = end;

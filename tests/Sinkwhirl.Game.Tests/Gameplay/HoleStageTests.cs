@@ -137,4 +137,20 @@ public sealed class HoleStageTests : IDisposable
         Assert.Equal(0, m_table.UpgradeLevel);
         Assert.Equal(1f, next.Transform.LocalScale.X);
     }
+
+    [Fact]
+    public void A_stage_up_of_a_level_left_in_the_frame_its_successor_is_built_leaves_the_hole_at_stage_0()
+    {
+        // Past two thresholds: the check is in the middle of the first stage-up when the next level takes over the
+        // same hole, while the level left is still to be destroyed at the end of the frame.
+        m_level.collectedPrice = 6;
+        m_level.CheckHoleUpgrade().Forget();
+        m_world.Step(2);
+
+        LevelController.LevelBehavior = new SceneObject("Next level").AddComponent<LevelBehavior>();
+        m_hole.Init();
+        m_world.Step(30);
+
+        Assert.Equal(0, m_table.UpgradeLevel);
+    }
 }
