@@ -20,7 +20,7 @@ internal static class JitterRoom
     private const int Contacts = 4096;
 
     /// <summary>Room for a level's contacts: the contact table and spare contact records, made with the world.</summary>
-    public static void ReserveContacts(World world)
+    public static void ReserveContactTable(World world)
     {
         var table = typeof(World).GetField("arbiters", BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(world)
             ?? throw new MissingFieldException("Jitter2.World", "arbiters");

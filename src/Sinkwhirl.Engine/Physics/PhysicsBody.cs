@@ -46,10 +46,9 @@ internal sealed class PhysicsBody
         }
         m_syncedPose = transform.LocalToWorld;
         m_syncedScale = transform.LossyScale;
-        ReserveContacts();
     }
 
-    // Room for a body's contacts, made with the body and its shapes rather than in the frames of play: a prop lying
+    // Room for a body's contacts, made with its shapes rather than in the frames of play: a prop lying
     // across the hole's rim touches dozens of the ring's thin triangles, one contact each, and the ring (scenery
     // that moves) touches every prop at its rim.
     private const int ExpectedContacts = 64;

@@ -37,7 +37,7 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
     {
         m_clock = clock;
         Native = new World();
-        JitterRoom.ReserveContacts(Native);
+        JitterRoom.ReserveContactTable(Native);
         Filter = new CollisionFilter(Native);
         Native.BroadPhaseFilter = Filter;
         Native.DynamicTree.Filter = CollisionFilter.TracksPair;

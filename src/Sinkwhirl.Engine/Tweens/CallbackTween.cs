@@ -7,13 +7,13 @@ internal sealed class CallbackTween : Tween
 {
     private Action? m_callback;
 
+    private static readonly Func<CallbackTween> s_make = static () => new CallbackTween();
+
     private CallbackTween() { }
 
     public static CallbackTween Make(Action callback)
     {
-        var tween = TweenPool<CallbackTween>.Take();
-        if (tween is not null) tween.TakenFromPool = true;
-        else tween = new CallbackTween();
+        var tween = TweenPool<CallbackTween>.Rent(s_make);
         tween.Init(0f);
         tween.m_callback = callback;
         return tween;
@@ -33,5 +33,5 @@ internal sealed class CallbackTween : Tween
         TweenPool<CallbackTween>.Return(this);
     }
 
-    internal override void RefillPool() => TweenPool<CallbackTween>.Return(new CallbackTween());
+    internal override void RefillPool() => TweenPool<CallbackTween>.Return(s_make());
 }

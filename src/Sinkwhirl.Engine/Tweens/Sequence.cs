@@ -12,13 +12,13 @@ public sealed class Sequence : Tween
     private readonly List<Tween> m_steps = [];
     private float m_lastPlacedStart;
 
+    private static readonly Func<Sequence> s_make = static () => new Sequence();
+
     private Sequence() { }
 
     internal static Sequence Make()
     {
-        var sequence = TweenPool<Sequence>.Take();
-        if (sequence is not null) sequence.TakenFromPool = true;
-        else sequence = new Sequence();
+        var sequence = TweenPool<Sequence>.Rent(s_make);
         sequence.Init(0f);
         return sequence;
     }
@@ -78,7 +78,7 @@ public sealed class Sequence : Tween
         TweenPool<Sequence>.Return(this);
     }
 
-    internal override void RefillPool() => TweenPool<Sequence>.Return(new Sequence());
+    internal override void RefillPool() => TweenPool<Sequence>.Return(s_make());
 
     private protected override void Render(float localTime)
     {

@@ -93,7 +93,7 @@ public abstract class Tween
     internal bool IsRecyclable { get; private set; }
 
     /// <summary>True when the tween was handed out from its pool rather than made new.</summary>
-    internal bool TakenFromPool { get; private protected set; }
+    internal bool TakenFromPool { get; set; }
 
     /// <summary>The tween itself, or the outermost sequence it is placed in.</summary>
     internal Tween Root

@@ -8,7 +8,13 @@ internal static class TweenPool<T> where T : Tween
 
     [ThreadStatic] private static Stack<T>? s_spare;
 
-    public static T? Take() => s_spare is { } spare && spare.TryPop(out var tween) ? tween : null;
+    /// <summary>A spare tween, marked as taken from the pool, or a new one from <paramref name="make"/>.</summary>
+    public static T Rent(Func<T> make)
+    {
+        if (s_spare is not { } spare || !spare.TryPop(out var tween)) return make();
+        tween.TakenFromPool = true;
+        return tween;
+    }
 
     public static void Return(T tween)
     {

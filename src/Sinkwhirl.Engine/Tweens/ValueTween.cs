@@ -13,6 +13,8 @@ public sealed class ValueTween<T> : Tween
     private Func<T, T, float, T> m_lerp = null!;
     private T m_start = default!;
 
+    private static readonly Func<ValueTween<T>> s_make = static () => new ValueTween<T>();
+
     private ValueTween() { }
 
     internal static ValueTween<T> Make(Func<T> getter, Action<T> setter, T end, float duration, Func<T, T, float, T> lerp)
@@ -35,9 +37,7 @@ public sealed class ValueTween<T> : Tween
 
     private static ValueTween<T> Make(T end, float duration, Func<T, T, float, T> lerp)
     {
-        var tween = TweenPool<ValueTween<T>>.Take();
-        if (tween is not null) tween.TakenFromPool = true;
-        else tween = new ValueTween<T>();
+        var tween = TweenPool<ValueTween<T>>.Rent(s_make);
         tween.Init(duration);
         tween.m_lerp = lerp;
         tween.EndValue = end;
@@ -71,5 +71,5 @@ public sealed class ValueTween<T> : Tween
         TweenPool<ValueTween<T>>.Return(this);
     }
 
-    internal override void RefillPool() => TweenPool<ValueTween<T>>.Return(new ValueTween<T>());
+    internal override void RefillPool() => TweenPool<ValueTween<T>>.Return(s_make());
 }
