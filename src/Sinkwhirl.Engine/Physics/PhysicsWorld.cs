@@ -36,7 +36,9 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
     internal PhysicsWorld(GameClock clock)
     {
         m_clock = clock;
-        Native = new World();
+        // The deterministic solver orders contacts by body ids rather than by a hash seeded per process, so a
+        // level plays the same on every run; the engine steps on one thread, where it costs nothing.
+        Native = new World { SolveMode = SolveMode.Deterministic };
         JitterRoom.ReserveContactTable(Native);
         Filter = new CollisionFilter(Native);
         Native.BroadPhaseFilter = Filter;
