@@ -121,7 +121,7 @@ public sealed class Ads : Component
             Log.Info($"Ads:Init RemoteConfig.IsMaxAd = {false},ad.Advertise = {provider.Advertiser} ");
             if (provider.Advertiser == Advertiser.Max) continue;
             m_providers.Add(provider);
-            if (!TryGetSDKConfig(provider.Advertiser, out var config)) throw new InvalidOperationException("未配置参数");
+            if (!GetSDKConfig(provider.Advertiser, out var config)) throw new InvalidOperationException("未配置参数");
             config.Advertiser = provider.Advertiser;
             StartRoutine(provider.Init(config));
         }
@@ -264,7 +264,7 @@ public sealed class Ads : Component
         Invoke(nameof(ReloadRewardedVideo), ScheduleInterval);
     }
 
-    private bool TryGetSDKConfig(Advertiser advertiser, out AdSdkConfig config)
+    private bool GetSDKConfig(Advertiser advertiser, out AdSdkConfig config)
     {
         switch (advertiser)
         {

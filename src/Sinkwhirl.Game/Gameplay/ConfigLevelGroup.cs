@@ -3,5 +3,5 @@ namespace Sinkwhirl.Game.Gameplay;
 /// <summary>A named group of levels; nothing reads it, play follows the order of the <see cref="LevelDatabase"/>.</summary>
 public sealed class ConfigLevelGroup
 {
-    public List<LevelDefine> Levels { get; set; } = [];
+    public List<LevelDefine>? levels;
 }

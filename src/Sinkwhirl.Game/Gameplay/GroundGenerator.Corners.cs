@@ -4,7 +4,7 @@ namespace Sinkwhirl.Game.Gameplay;
 public sealed partial class GroundGenerator
 {
     /// <summary>True when the cell lies in the grid and is land; everything outside the grid is sea.</summary>
-    public bool IsWithinGround(int x, int y) => m_groundMap is not null && IsWithinGrid(x, y) && m_groundMap[x, y];
+    public bool IsWithinGround(int x, int y) => groundMap is not null && IsWithinGrid(x, y) && groundMap[x, y];
 
     /// <summary>
     /// The type of one corner of a cell, from the cell itself, the diagonal neighbour at that corner and the two

@@ -98,7 +98,7 @@ public sealed partial class GroundGenerator
             if (bestTo < 0) return;
 
             foreach ((int x, int y) in FindBridgePath(islands[bestFrom].Representative, islands[bestTo].Representative)!)
-                m_groundMap![x, y] = true;
+                groundMap![x, y] = true;
             joinOrder.Add(bestTo);
             isConnected[bestTo] = true;
         }
@@ -120,13 +120,13 @@ public sealed partial class GroundGenerator
         var islands = new List<Island>();
         if (!HasGrid) return islands;
 
-        var visited = new bool[m_gridWidth, m_gridHeight];
+        var visited = new bool[gridWidth, gridHeight];
         var pending = new Stack<(int x, int y)>();
-        for (int x = 0; x < m_gridWidth; x++)
+        for (int x = 0; x < gridWidth; x++)
         {
-            for (int y = 0; y < m_gridHeight; y++)
+            for (int y = 0; y < gridHeight; y++)
             {
-                if (visited[x, y] || !m_groundMap![x, y]) continue;
+                if (visited[x, y] || !groundMap![x, y]) continue;
                 islands.Add(new Island(FloodFill(x, y, visited, pending)));
             }
         }
@@ -142,7 +142,7 @@ public sealed partial class GroundGenerator
         while (pending.Count > 0)
         {
             (int x, int y) = pending.Pop();
-            if (!IsWithinGrid(x, y) || visited[x, y] || !m_groundMap![x, y]) continue;
+            if (!IsWithinGrid(x, y) || visited[x, y] || !groundMap![x, y]) continue;
             visited[x, y] = true;
             cells.Add((x, y));
             for (int i = s_neighbourSteps.Length - 1; i >= 0; i--)
@@ -232,12 +232,12 @@ public sealed partial class GroundGenerator
 
     private void BeginSearch()
     {
-        if (m_reachedStamp is null || m_reachedStamp.GetLength(0) != m_gridWidth || m_reachedStamp.GetLength(1) != m_gridHeight)
+        if (m_reachedStamp is null || m_reachedStamp.GetLength(0) != gridWidth || m_reachedStamp.GetLength(1) != gridHeight)
         {
-            m_reachedStamp = new int[m_gridWidth, m_gridHeight];
-            m_closedStamp = new int[m_gridWidth, m_gridHeight];
-            m_costSoFar = new float[m_gridWidth, m_gridHeight];
-            m_estimate = new float[m_gridWidth, m_gridHeight];
+            m_reachedStamp = new int[gridWidth, gridHeight];
+            m_closedStamp = new int[gridWidth, gridHeight];
+            m_costSoFar = new float[gridWidth, gridHeight];
+            m_estimate = new float[gridWidth, gridHeight];
             m_searchStamp = 0;
         }
         m_searchStamp++;
@@ -255,6 +255,6 @@ public sealed partial class GroundGenerator
     private void RequireCell((int x, int y) cell, string name)
     {
         if (!IsWithinGrid(cell.x, cell.y))
-            throw new ArgumentOutOfRangeException(name, cell, $"{nameof(GroundGenerator)} '{Name}': the cell lies outside the {m_gridWidth} x {m_gridHeight} grid.");
+            throw new ArgumentOutOfRangeException(name, cell, $"{nameof(GroundGenerator)} '{Name}': the cell lies outside the {gridWidth} x {gridHeight} grid.");
     }
 }

@@ -19,11 +19,11 @@ public sealed partial class GroundGenerator
 
     private const float MinimumOuterRadius = 2f;
 
-    private TilePatternRules? m_tileRules;
+    private TilePatternRules? tileRules;
     private MapThemeContainer? _themeData;
     private Transform? m_tileParent;
 
-    public TilePatternRules? TileRules => m_tileRules;
+    public TilePatternRules? TileRules => tileRules;
     public MapThemeContainer? ThemeData => _themeData;
 
     /// <summary>The object the tiles are placed under; the current level object unless set.</summary>
@@ -41,7 +41,7 @@ public sealed partial class GroundGenerator
     /// </summary>
     public void Init(TilePatternRules rules)
     {
-        m_tileRules = rules ?? throw new ArgumentNullException(nameof(rules));
+        tileRules = rules ?? throw new ArgumentNullException(nameof(rules));
         ClearTilePools();
         if (HasGrid)
         {
@@ -55,15 +55,15 @@ public sealed partial class GroundGenerator
 
     private void PlaceTiles(TilePatternRules rules)
     {
-        for (int x = 0; x < m_gridWidth; x++)
+        for (int x = 0; x < gridWidth; x++)
         {
-            for (int y = 0; y < m_gridHeight; y++)
+            for (int y = 0; y < gridHeight; y++)
             {
                 var (topLeft, topRight, bottomLeft, bottomRight) = DetermineCellCorners(x, y);
                 Template template = rules.GetPrefab(topLeft, topRight, bottomLeft, bottomRight)
                     ?? throw new InvalidOperationException(
                         $"{nameof(GroundGenerator)} '{Name}': the tile rules have no tile for corners {topLeft}, {topRight}, {bottomLeft}, {bottomRight} (cell {x}, {y}).");
-                PlaceTile(template, m_centerGridPoints![x, y]);
+                PlaceTile(template, centerGridPoints![x, y]);
             }
         }
     }
@@ -71,22 +71,22 @@ public sealed partial class GroundGenerator
     private void PlaceSeaFrame(TilePatternRules rules)
     {
         Template? sea = rules.GetPrefab(TileType.Sea, TileType.Sea, TileType.Sea, TileType.Sea);
-        if (sea is null || m_seaMargin == 0) return;
-        int m = m_seaMargin;
-        for (int x = -m; x < m_gridWidth + m; x++)
+        if (sea is null || seaMargin == 0) return;
+        int m = seaMargin;
+        for (int x = -m; x < gridWidth + m; x++)
         {
             for (int y = -m; y < 0; y++) PlaceTile(sea, VirtualCellCentre(x, y));
-            for (int y = m_gridHeight; y < m_gridHeight + m; y++) PlaceTile(sea, VirtualCellCentre(x, y));
+            for (int y = gridHeight; y < gridHeight + m; y++) PlaceTile(sea, VirtualCellCentre(x, y));
         }
-        for (int y = 0; y < m_gridHeight; y++)
+        for (int y = 0; y < gridHeight; y++)
         {
             for (int x = -m; x < 0; x++) PlaceTile(sea, VirtualCellCentre(x, y));
-            for (int x = m_gridWidth; x < m_gridWidth + m; x++) PlaceTile(sea, VirtualCellCentre(x, y));
+            for (int x = gridWidth; x < gridWidth + m; x++) PlaceTile(sea, VirtualCellCentre(x, y));
         }
     }
 
     private Vector3 VirtualCellCentre(int x, int y) =>
-        new(m_adjustedMinX + m_cellSize * x + m_cellSize / 2f, 0f, m_adjustedMinY + m_cellSize * y + m_cellSize / 2f);
+        new(adjustedMinX + cellSize * x + cellSize / 2f, 0f, adjustedMinY + cellSize * y + cellSize / 2f);
 
     private void PlaceTile(Template template, Vector3 centre)
     {
@@ -108,7 +108,7 @@ public sealed partial class GroundGenerator
         target.LocalRotation = Quaternion.Identity;
 
         // Without a grid the extent is zero; the ring still gets a floor around its opening.
-        float outerRadius = MathF.Max(RingOuterRadius(m_adjustedMaxX - m_adjustedMinX, m_adjustedMaxY - m_adjustedMinY), MinimumOuterRadius);
+        float outerRadius = MathF.Max(RingOuterRadius(adjustedMaxX - adjustedMinX, adjustedMaxY - adjustedMinY), MinimumOuterRadius);
         var (vertices, triangles) = BuildRing(outerRadius);
         var mesh = new Mesh(GroundColliderMeshName);
         mesh.SetVertices(vertices);

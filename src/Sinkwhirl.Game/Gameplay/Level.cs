@@ -6,73 +6,73 @@ namespace Sinkwhirl.Game.Gameplay;
 /// </summary>
 public sealed class Level
 {
-    private string m_themeName = "";
-    private float m_timer;
-    private int m_bombNumber;
-    private LevelDifficulty m_levelDifficulty;
-    private GameModeType m_gameMode;
-    private string[]? m_goalsUniqueIDs;
-    private GoalCardMechanicType[]? m_goalMechanicTypes;
-    private PropPlacement[]? m_props;
-    private SpecialPropPlacement[]? m_specialProps;
+    private string themeName = "";
+    private float timer;
+    private int bombNumber;
+    private LevelDifficulty levelDifficulty;
+    private GameModeType gameMode;
+    private string[]? goalsUniqueIDs;
+    private GoalCardMechanicType[]? goalMechanicTypes;
+    private PropPlacement[]? props;
+    private SpecialPropPlacement[]? specialProps;
 
     public string ThemeName
     {
-        get => m_themeName;
-        set => m_themeName = value ?? throw new ArgumentNullException(nameof(ThemeName));
+        get => themeName;
+        set => themeName = value ?? throw new ArgumentNullException(nameof(ThemeName));
     }
 
     /// <summary>The countdown in seconds: the level clock starts here and never goes above it.</summary>
     public float Timer
     {
-        get => m_timer;
-        set => m_timer = value;
+        get => timer;
+        set => timer = value;
     }
 
     public int BombNumber
     {
-        get => m_bombNumber;
-        set => m_bombNumber = value;
+        get => bombNumber;
+        set => bombNumber = value;
     }
 
     public LevelDifficulty LevelDifficulty
     {
-        get => m_levelDifficulty;
-        set => m_levelDifficulty = value;
+        get => levelDifficulty;
+        set => levelDifficulty = value;
     }
 
     public GameModeType GameMode
     {
-        get => m_gameMode;
-        init => m_gameMode = value;
+        get => gameMode;
+        init => gameMode = value;
     }
 
     /// <summary>The catalogue ids of the goal props, in card order.</summary>
     public string[]? GoalsUniqueIDs
     {
-        get => m_goalsUniqueIDs;
-        set => m_goalsUniqueIDs = value;
+        get => goalsUniqueIDs;
+        set => goalsUniqueIDs = value;
     }
 
     /// <summary>One mechanic per goal id, at the same positions.</summary>
     public GoalCardMechanicType[]? GoalMechanicTypes
     {
-        get => m_goalMechanicTypes;
-        init => m_goalMechanicTypes = value;
+        get => goalMechanicTypes;
+        init => goalMechanicTypes = value;
     }
 
     /// <summary>The regular placements; these are the props that count toward the goals.</summary>
     public PropPlacement[]? Props
     {
-        get => m_props;
-        set => m_props = value;
+        get => props;
+        set => props = value;
     }
 
     /// <summary>Placements with their own scale; placed like the regular ones, never counted toward the goals.</summary>
     public SpecialPropPlacement[]? SpecialProps
     {
-        get => m_specialProps;
-        set => m_specialProps = value;
+        get => specialProps;
+        set => specialProps = value;
     }
 
     /// <summary>
@@ -83,10 +83,10 @@ public sealed class Level
     public OrderedDictionary<string, int> GetGoalCounts()
     {
         var counts = new OrderedDictionary<string, int>(StringComparer.Ordinal);
-        if (m_goalsUniqueIDs is null || m_props is null) return counts;
+        if (goalsUniqueIDs is null || props is null) return counts;
 
-        foreach (string goal in m_goalsUniqueIDs) counts.TryAdd(goal, 0);
-        foreach (PropPlacement placement in m_props)
+        foreach (string goal in goalsUniqueIDs) counts.TryAdd(goal, 0);
+        foreach (PropPlacement placement in props)
         {
             int index = counts.IndexOf(placement.PropUniqueID);
             if (index >= 0) counts.SetAt(index, counts.GetAt(index).Value + 1);
@@ -101,11 +101,11 @@ public sealed class Level
     public Dictionary<string, GoalCardMechanicType> GetGoalMechanicTypes()
     {
         var mechanics = new Dictionary<string, GoalCardMechanicType>(StringComparer.Ordinal);
-        if (m_goalsUniqueIDs is null || m_goalMechanicTypes is null || m_goalsUniqueIDs.Length != m_goalMechanicTypes.Length) return mechanics;
+        if (goalsUniqueIDs is null || goalMechanicTypes is null || goalsUniqueIDs.Length != goalMechanicTypes.Length) return mechanics;
 
-        for (int i = 0; i < m_goalsUniqueIDs.Length; i++) mechanics[m_goalsUniqueIDs[i]] = m_goalMechanicTypes[i];
+        for (int i = 0; i < goalsUniqueIDs.Length; i++) mechanics[goalsUniqueIDs[i]] = goalMechanicTypes[i];
         return mechanics;
     }
 
-    public override string ToString() => $"Level ({m_goalsUniqueIDs?.Length ?? 0} goals, {m_props?.Length ?? 0} props, {m_timer} s)";
+    public override string ToString() => $"Level ({goalsUniqueIDs?.Length ?? 0} goals, {props?.Length ?? 0} props, {timer} s)";
 }

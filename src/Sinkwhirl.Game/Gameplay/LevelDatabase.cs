@@ -10,31 +10,31 @@ namespace Sinkwhirl.Game.Gameplay;
 /// </summary>
 public sealed class LevelDatabase
 {
-    private readonly Level[]? m_levels;
-    private readonly Level[]? m_bonusLevels;
-    private readonly string[]? m_themes;
-    private readonly Prop[]? m_props;
-    private Dictionary<string, Prop> m_propDictionary = new(StringComparer.Ordinal);
+    private readonly Level[]? levels;
+    private readonly Level[]? bonusLevels;
+    private readonly string[]? themes;
+    private readonly Prop[]? props;
+    private Dictionary<string, Prop> propDictionary = new(StringComparer.Ordinal);
 
     public LevelDatabase(Level[]? levels, Prop[]? props, Level[]? bonusLevels = null, string[]? themes = null)
     {
-        m_levels = levels;
-        m_props = props;
-        m_bonusLevels = bonusLevels;
-        m_themes = themes;
+        this.levels = levels;
+        this.props = props;
+        this.bonusLevels = bonusLevels;
+        this.themes = themes;
         RebuildPropDictionary();
     }
 
     /// <summary>The levels in play order (empty when there is no level list).</summary>
-    public IReadOnlyList<Level> Levels => m_levels ?? [];
+    public IReadOnlyList<Level> Levels => levels ?? [];
 
     /// <summary>Levels set apart from the regular order; nothing plays them yet.</summary>
-    public IReadOnlyList<Level> BonusLevels => m_bonusLevels ?? [];
+    public IReadOnlyList<Level> BonusLevels => bonusLevels ?? [];
 
-    public IReadOnlyList<string> Themes => m_themes ?? [];
+    public IReadOnlyList<string> Themes => themes ?? [];
 
     /// <summary>The prop catalogue in authored order.</summary>
-    public IReadOnlyList<Prop> Props => m_props ?? [];
+    public IReadOnlyList<Prop> Props => props ?? [];
 
     /// <summary>
     /// The level for a 1-based level number. Past the last level the numbers wrap around to the first
@@ -43,27 +43,27 @@ public sealed class LevelDatabase
     /// </summary>
     public Level? GetLevel(int levelId)
     {
-        if (m_levels is null || m_levels.Length == 0) return null;
+        if (levels is null || levels.Length == 0) return null;
 
-        int count = m_levels.Length;
+        int count = levels.Length;
         // Compare before subtracting so that int.MinValue cannot wrap into a positive index.
-        if (levelId < 1) return m_levels[count - 1];
-        return m_levels[(levelId - 1) % count];
+        if (levelId < 1) return levels[count - 1];
+        return levels[(levelId - 1) % count];
     }
 
     /// <summary>The catalogue entry with this id, or null for a null or empty id or one that is not in the catalogue.</summary>
     public Prop? GetProp(string? uniqueID)
     {
         if (string.IsNullOrEmpty(uniqueID)) return null;
-        return m_propDictionary.GetValueOrDefault(uniqueID);
+        return propDictionary.GetValueOrDefault(uniqueID);
     }
 
     /// <summary>The catalogue entries whose cost is at most <paramref name="cost"/>, in catalogue order.</summary>
     public List<Prop> GetPropsByCost(int cost)
     {
         var result = new List<Prop>();
-        if (m_props is null) return result;
-        foreach (Prop prop in m_props)
+        if (props is null) return result;
+        foreach (Prop prop in props)
         {
             if (prop.Cost <= cost) result.Add(prop);
         }
@@ -73,10 +73,10 @@ public sealed class LevelDatabase
     /// <summary>The index of the first level with bombs, or 0 when no level has any.</summary>
     public int GetFirstLevelBomb()
     {
-        if (m_levels is null) return 0;
-        for (int i = 0; i < m_levels.Length; i++)
+        if (levels is null) return 0;
+        for (int i = 0; i < levels.Length; i++)
         {
-            if (m_levels[i].BombNumber > 0) return i;
+            if (levels[i].BombNumber > 0) return i;
         }
         return 0;
     }
@@ -139,13 +139,13 @@ public sealed class LevelDatabase
     // An empty catalogue leaves the lookup as it was, which on a fresh database is empty.
     private void RebuildPropDictionary()
     {
-        if (m_props is null || m_props.Length == 0) return;
+        if (props is null || props.Length == 0) return;
 
-        var dictionary = new Dictionary<string, Prop>(m_props.Length, StringComparer.Ordinal);
-        foreach (Prop prop in m_props)
+        var dictionary = new Dictionary<string, Prop>(props.Length, StringComparer.Ordinal);
+        foreach (Prop prop in props)
         {
             if (!string.IsNullOrEmpty(prop.UniqueID)) dictionary[prop.UniqueID] = prop;
         }
-        m_propDictionary = dictionary;
+        propDictionary = dictionary;
     }
 }

@@ -3,7 +3,7 @@ namespace Sinkwhirl.Game.Gameplay;
 /// <summary>A level's position in a level group and its id there; nothing reads it.</summary>
 public sealed class LevelDefine
 {
-    public int LevelIndex { get; set; }
+    public int levelIndex;
 
-    public string LevelUID { get; set; } = "";
+    public string? levelUID;
 }

@@ -17,18 +17,12 @@ public static class LevelJsonUtility
     /// <summary>The shape a single level took in that exchange.</summary>
     public sealed class SerializableLevel
     {
-        public int BombNumber { get; set; }
-
-        public string[]? GoalsUniqueIDs { get; set; }
-
-        public LevelDifficulty LevelDifficulty { get; set; }
-
-        public PropPlacement[]? Props { get; set; }
-
-        public SpecialPropPlacement[]? SpecialProps { get; set; }
-
-        public string ThemeName { get; set; } = "";
-
-        public float Timer { get; set; }
+        public int bombNumber;
+        public string[]? goalsUniqueIDs;
+        public LevelDifficulty levelDifficulty;
+        public PropPlacement[]? props;
+        public SpecialPropPlacement[]? specialProps;
+        public string? themeName;
+        public float timer;
     }
 }

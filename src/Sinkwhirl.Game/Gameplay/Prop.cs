@@ -8,22 +8,27 @@ namespace Sinkwhirl.Game.Gameplay;
 /// </summary>
 public sealed class Prop
 {
+    private readonly string uniqueID;
+    private readonly string themeName;
+    private readonly Template prefab;
+    private readonly int cost;
+
     public Prop(string uniqueID, string themeName, Template prefab, int cost)
     {
-        UniqueID = uniqueID ?? throw new ArgumentNullException(nameof(uniqueID));
-        ThemeName = themeName ?? throw new ArgumentNullException(nameof(themeName));
-        Prefab = prefab ?? throw new ArgumentNullException(nameof(prefab));
-        Cost = cost;
+        this.uniqueID = uniqueID ?? throw new ArgumentNullException(nameof(uniqueID));
+        this.themeName = themeName ?? throw new ArgumentNullException(nameof(themeName));
+        this.prefab = prefab ?? throw new ArgumentNullException(nameof(prefab));
+        this.cost = cost;
     }
 
-    public string UniqueID { get; }
+    public string UniqueID => uniqueID;
 
-    public string ThemeName { get; }
+    public string ThemeName => themeName;
 
     /// <summary>The template that builds the prop's model.</summary>
-    public Template Prefab { get; }
+    public Template Prefab => prefab;
 
-    public int Cost { get; }
+    public int Cost => cost;
 
-    public override string ToString() => $"Prop '{UniqueID}' ({Prefab.Name}, cost {Cost})";
+    public override string ToString() => $"Prop '{uniqueID}' ({prefab.Name}, cost {cost})";
 }

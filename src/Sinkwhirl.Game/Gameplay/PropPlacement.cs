@@ -8,9 +8,9 @@ namespace Sinkwhirl.Game.Gameplay;
 /// </summary>
 public class PropPlacement
 {
-    private string m_propUniqueID = "";
-    private Vector3 m_position;
-    private Vector3 m_rotation;
+    private string propUniqueID = "";
+    private Vector3 position;
+    private Vector3 rotation;
 
     public PropPlacement()
     {
@@ -26,29 +26,29 @@ public class PropPlacement
     /// <summary>The catalogue id of the prop to place.</summary>
     public string PropUniqueID
     {
-        get => m_propUniqueID;
-        set => m_propUniqueID = value ?? throw new ArgumentNullException(nameof(PropUniqueID));
+        get => propUniqueID;
+        set => propUniqueID = value ?? throw new ArgumentNullException(nameof(PropUniqueID));
     }
 
     public Vector3 Position
     {
-        get => m_position;
-        set => m_position = RequireFinite(value, nameof(Position));
+        get => position;
+        set => position = RequireFinite(value, nameof(Position));
     }
 
     /// <summary>Euler angles in degrees.</summary>
     public Vector3 Rotation
     {
-        get => m_rotation;
-        set => m_rotation = RequireFinite(value, nameof(Rotation));
+        get => rotation;
+        set => rotation = RequireFinite(value, nameof(Rotation));
     }
 
-    public override string ToString() => $"{GetType().Name} '{m_propUniqueID}' at {m_position}";
+    public override string ToString() => $"{GetType().Name} '{propUniqueID}' at {position}";
 
     protected Vector3 RequireFinite(Vector3 value, string field)
     {
         if (!float.IsFinite(value.X) || !float.IsFinite(value.Y) || !float.IsFinite(value.Z))
-            throw new ArgumentOutOfRangeException(field, value, $"{GetType().Name} '{m_propUniqueID}': {field} must be finite.");
+            throw new ArgumentOutOfRangeException(field, value, $"{GetType().Name} '{propUniqueID}': {field} must be finite.");
         return value;
     }
 }

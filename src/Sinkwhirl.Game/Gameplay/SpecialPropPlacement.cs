@@ -8,7 +8,7 @@ namespace Sinkwhirl.Game.Gameplay;
 /// </summary>
 public class SpecialPropPlacement : PropPlacement
 {
-    private Vector3 m_scaleSize = Vector3.One;
+    private Vector3 scaleSize = Vector3.One;
 
     public SpecialPropPlacement()
     {
@@ -21,7 +21,7 @@ public class SpecialPropPlacement : PropPlacement
     }
 
     /// <summary>The local scale of the placed object.</summary>
-    public Vector3 ScaleSize => m_scaleSize;
+    public Vector3 ScaleSize => scaleSize;
 
-    public void SetScaleSize(Vector3 scaleSize) => m_scaleSize = RequireFinite(scaleSize, nameof(ScaleSize));
+    public void SetScaleSize(Vector3 scaleSize) => this.scaleSize = RequireFinite(scaleSize, nameof(ScaleSize));
 }

@@ -9,19 +9,19 @@ namespace Sinkwhirl.Game.Gameplay;
 /// </summary>
 public sealed class TilePatternRules
 {
-    private readonly TilePattern[] m_patterns;
+    private readonly TilePattern[] patterns;
 
     public TilePatternRules(TilePattern[]? patterns)
     {
-        m_patterns = patterns ?? [];
-        for (int i = 0; i < m_patterns.Length; i++)
+        this.patterns = patterns ?? [];
+        for (int i = 0; i < this.patterns.Length; i++)
         {
-            if (m_patterns[i] is null) throw new ArgumentException($"Tile pattern {i} is missing.", nameof(patterns));
+            if (this.patterns[i] is null) throw new ArgumentException($"Tile pattern {i} is missing.", nameof(patterns));
         }
     }
 
     /// <summary>The patterns in authored order.</summary>
-    public IReadOnlyList<TilePattern> Patterns => m_patterns;
+    public IReadOnlyList<TilePattern> Patterns => patterns;
 
     /// <summary>The template of the first pattern whose four corners equal the given ones, or null when none does.</summary>
     public Template? GetPrefab(TileType topLeft, TileType topRight, TileType bottomLeft, TileType bottomRight) =>
@@ -34,8 +34,8 @@ public sealed class TilePatternRules
     /// <summary>A new list of the patterns' templates, in pattern order, leaving out patterns without one.</summary>
     public List<Template> GetAllPrefab()
     {
-        var templates = new List<Template>(m_patterns.Length);
-        foreach (TilePattern pattern in m_patterns)
+        var templates = new List<Template>(patterns.Length);
+        foreach (TilePattern pattern in patterns)
         {
             if (pattern.prefab is not null) templates.Add(pattern.prefab);
         }
@@ -44,7 +44,7 @@ public sealed class TilePatternRules
 
     private TilePattern? FindPattern(TileType topLeft, TileType topRight, TileType bottomLeft, TileType bottomRight)
     {
-        foreach (TilePattern pattern in m_patterns)
+        foreach (TilePattern pattern in patterns)
         {
             if (pattern.Matches(topLeft, topRight, bottomLeft, bottomRight)) return pattern;
         }

@@ -31,8 +31,23 @@ public sealed partial class FirebaseWrapper : Component
 
     public static bool IsTrackReady => s_analytics.Value.IsTrackReady;
 
+    // The analytics state of the running game under its own names; each engine run (each test) keeps its own.
+    private static Queue<FirebaseEvent> m_events => s_analytics.Value.Events;
+
+    private static string logFilePath
+    {
+        get => s_analytics.Value.LogFilePath;
+        set => s_analytics.Value.LogFilePath = value;
+    }
+
+    private static bool m_isLogFileInited
+    {
+        get => s_analytics.Value.IsLogFileInited;
+        set => s_analytics.Value.IsLogFileInited = value;
+    }
+
     /// <summary>Events waiting for analytics, oldest first.</summary>
-    internal static IReadOnlyCollection<FirebaseEvent> QueuedEvents => s_analytics.Value.Events;
+    internal static IReadOnlyCollection<FirebaseEvent> QueuedEvents => m_events;
 
     /// <summary>Events dropped from the full queue in this run.</summary>
     internal static int DroppedEventCount => s_analytics.Value.Dropped;
@@ -80,7 +95,7 @@ public sealed partial class FirebaseWrapper : Component
         Log.Info("[FirebaseAnalytics] Firebase Analytics Inited");
         state.IsTrackReady = true;
         if (state.Dropped > 0) Log.Warning($"[FirebaseAnalytics] {state.Dropped} events queued before analytics was ready were dropped");
-        while (state.Events.TryDequeue(out var queued))
+        while (m_events.TryDequeue(out var queued))
         {
             if (queued.HasParameters) LogEvent(queued.EventName, queued.EventJson, queued.Parameters);
             else LogEvent(queued.EventName);
@@ -90,16 +105,15 @@ public sealed partial class FirebaseWrapper : Component
     /// <summary>Appends one line for the event to the local event log in the data folder; a failure is logged and the line lost.</summary>
     public static void TrackEvent(string eventName, string eventJson)
     {
-        var state = s_analytics.Value;
         try
         {
-            if (!state.IsLogFileInited)
+            if (!m_isLogFileInited)
             {
-                state.LogFilePath = Path.Combine(Application.PersistentDataPath, LocalLogFileName);
-                state.IsLogFileInited = true;
+                logFilePath = Path.Combine(Application.PersistentDataPath, LocalLogFileName);
+                m_isLogFileInited = true;
             }
             string line = string.Format(CultureInfo.InvariantCulture, "{0:yyyy-MM-dd HH:mm:ss} | {1} | {2}", DateTime.Now, eventName, eventJson);
-            File.AppendAllText(state.LogFilePath, line + Environment.NewLine, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
+            File.AppendAllText(logFilePath, line + Environment.NewLine, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
             Log.Info("<color=green> Event logged:</color> " + eventName + "|" + eventJson);
         }
         catch (Exception)

@@ -15,7 +15,7 @@ public class UIScreen : Component
     /// <summary>Buttons of this name do nothing by themselves and get no click sound.</summary>
     public const string NoLogicButtonName = "NoLogicButton";
 
-    private int m_priority;
+    private int priority;
 
     /// <summary>Run by <see cref="Close"/> with the closing screen.</summary>
     public Action<UIScreen>? OnCloseCallback;
@@ -31,8 +31,8 @@ public class UIScreen : Component
 
     public int Priority
     {
-        get => m_priority;
-        set => m_priority = value;
+        get => priority;
+        set => priority = value;
     }
 
     protected override void Start()

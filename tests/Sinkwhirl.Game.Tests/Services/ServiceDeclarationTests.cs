@@ -19,7 +19,7 @@ public sealed class ServiceDeclarationTests
         new(typeof(FirebaseWrapper), typeof(Component),
             "IsRemoteConfigReady m_remoteConfigFetchCount m_isRemoteConfigInited m_isRegisterRemoteConfigEvent InitializeRemoteConfig "
             + "FetchRemoteConfig FetchDataAsync FetchComplete GetBool GetInt GetString ConfigUpdateListenerEventHandler UnInitRemoteConfig "
-            + "IsTrackReady m_isTrackInited Instance LogEvent TrackEvent InitializeAnalytics GetISOCode GetISOCodeOnAndroid GetISOCodeOnIOS"),
+            + "IsTrackReady m_events logFilePath m_isLogFileInited m_isTrackInited Instance LogEvent TrackEvent InitializeAnalytics GetISOCode GetISOCodeOnAndroid GetISOCodeOnIOS"),
         new(typeof(SolarRemoteConfig), typeof(object), "isIniting debug defaultConfigList Init GetBool GetInt GetString Int2Bool Bool2Int"),
         new(typeof(ABTest), typeof(object), "m_value Init A B"),
         new(typeof(FirebaseEvent), typeof(ValueType), "EventName Parameters EventJson HasParameters"),

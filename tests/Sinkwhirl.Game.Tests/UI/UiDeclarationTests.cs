@@ -74,7 +74,7 @@ public sealed class UiDeclarationTests : IDisposable
             "UIScreenPrefabs TempUIScreenPrefabs UIStack Init ShowLoadingScreen ShowPopScreen GetScreenPrefab ChangeResolution PlayButtonSound "
             + "Push Pop Get HideAll ShowAll"),
         new(typeof(UIScreen), typeof(Engine.Component),
-            "Priority OnCloseCallback IsInStack ClickSound HideCustomEditor Start CheckButtonNeedSound PlayButtonSound changeResolution OnDestroy Show Close"),
+            "priority Priority OnCloseCallback IsInStack ClickSound HideCustomEditor Start CheckButtonNeedSound PlayButtonSound changeResolution OnDestroy Show Close"),
         new(typeof(UISingletonScreen<>), typeof(UIScreen), "Instance Awake Start OnDestroy"),
         new(typeof(UILoadingScreen), typeof(UIScreen),
             "ProgressText ProgressBar ProgressSpeed TargetProgress CurrentProgress Start Update SetProgress IsFinished Show Hide"),
