@@ -15,7 +15,8 @@ namespace Sinkwhirl.Engine.Physics;
 /// are placed at their transforms and moved simulated ones teleport; after it simulated bodies move their
 /// transforms and trigger enters and exits are delivered. Layers collide as the collision matrix says (all with all
 /// at first). Queries see the bodies where the last step, or the last change of a collider, left them; they include
-/// triggers while <see cref="QueriesHitTriggers"/> is set.
+/// triggers while <see cref="QueriesHitTriggers"/> is set. The plane bodies (<see cref="Rigidbody2D"/>) move on the
+/// same steps and take no part in collisions.
 /// </summary>
 public sealed class PhysicsWorld : IFrameSystem, IDisposable
 {
@@ -23,6 +24,7 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
     private readonly List<PhysicsBody> m_bodies = [];
     private readonly Dictionary<SceneObject, PhysicsBody> m_sceneryBodies = [];
     private readonly List<Rigidbody> m_forceQueue = [];
+    private readonly List<Rigidbody2D> m_bodies2D = [];
     private readonly List<Collider> m_scratchColliders = [];
     private readonly List<IDynamicTreeProxy> m_queryCandidates = [];
     private readonly TriggerTracker m_triggers;
@@ -250,6 +252,24 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
 
     internal void QueueForce(Rigidbody rigidbody) => m_forceQueue.Add(rigidbody);
 
+    internal void AddRigidbody2D(Rigidbody2D body)
+    {
+        if (body.Slot >= 0) return;
+        body.Slot = m_bodies2D.Count;
+        m_bodies2D.Add(body);
+    }
+
+    internal void RemoveRigidbody2D(Rigidbody2D body)
+    {
+        int slot = body.Slot;
+        if (slot < 0) return;
+        var last = m_bodies2D[^1];
+        m_bodies2D[slot] = last;
+        last.Slot = slot;
+        m_bodies2D.RemoveAt(m_bodies2D.Count - 1);
+        body.Slot = -1;
+    }
+
     private void Move(Collider collider, PhysicsBody to)
     {
         var from = collider.Body!;
@@ -288,7 +308,10 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
         body.RemoveFromWorld();
     }
 
-    /// <summary>One fixed step: the fixed-step hooks, pending forces, the Jitter2 step, simulated transforms, then the trigger callbacks.</summary>
+    /// <summary>
+    /// One fixed step: the fixed-step hooks, pending forces, the Jitter2 step, simulated transforms, the 2D bodies,
+    /// then the trigger callbacks.
+    /// </summary>
     private void Step(float seconds)
     {
         BeforeStep?.Invoke();
@@ -296,6 +319,7 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
         Native.Step(seconds, multiThread: false);
         StepCount++;
         WriteSimulatedTransforms();
+        for (int i = 0; i < m_bodies2D.Count; i++) m_bodies2D[i].Step(seconds);
         m_triggers.Update();
     }
 

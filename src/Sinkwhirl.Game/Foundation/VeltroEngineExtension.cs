@@ -18,6 +18,42 @@ public static class VeltroEngineExtension
     /// <summary>Sets the drawn width of the sprite, keeping its height.</summary>
     public static void SetWidth(this Billboard sprite, float w) => sprite.Size = sprite.Size with { X = w };
 
+    /// <summary>
+    /// Pushes a plane body away from a blast at <paramref name="explosionPosition"/> with
+    /// <paramref name="explosionForce"/> times (1 - distance) clamped to [0, 1], so the push fades out one unit from
+    /// the blast whatever <paramref name="explosionRadius"/> says. A non-zero <paramref name="upwardsModifier"/> is
+    /// added to the height of the direction before it is normalized. A body on the blast itself is not pushed.
+    /// </summary>
+    public static void AddExplosionForce1(this Rigidbody2D body, float explosionForce, Vector2 explosionPosition, float explosionRadius,
+        float upwardsModifier, ForceMode2D mode)
+    {
+        Vector2 away = body.Position - explosionPosition;
+        float distance = away.Length();
+        Vector2 direction;
+        if (upwardsModifier == 0f) direction = distance == 0f ? Vector2.Zero : away / distance;
+        else
+        {
+            away.Y += upwardsModifier;
+            direction = away.Length() < MinLength ? Vector2.Zero : Vector2.Normalize(away);
+        }
+        body.AddForce(direction * (explosionForce * Math.Clamp(1f - distance, 0f, 1f)), mode);
+    }
+
+    /// <summary>
+    /// Pushes a plane body away from a blast at <paramref name="explosionPosition"/>, measured in the world's three
+    /// axes: <paramref name="explosionForce"/> times 1 - distance / <paramref name="explosionRadius"/>, which turns
+    /// negative beyond the radius and pulls the body in. A non-zero <paramref name="upliftModifier"/> adds a push
+    /// straight up of <paramref name="explosionForce"/> times 1 - upliftModifier / explosionRadius. Both are plain forces.
+    /// </summary>
+    public static void AddExplosionForce(this Rigidbody2D body, float explosionForce, Vector3 explosionPosition, float explosionRadius, float upliftModifier)
+    {
+        Vector3 away = body.Transform.Position - explosionPosition;
+        float wearoff = 1f - away.Length() / explosionRadius;
+        Vector3 direction = Normalized(away);
+        body.AddForce(new Vector2(direction.X, direction.Y) * (explosionForce * wearoff), ForceMode2D.Force);
+        if (upliftModifier != 0f) body.AddForce(Vector2.UnitY * (explosionForce * (1f - upliftModifier / explosionRadius)), ForceMode2D.Force);
+    }
+
     /// <summary>The physics engine's explosion push on the body, from a blast at <paramref name="position"/>, in the plain force mode.</summary>
     public static void AddExplosionForce(this Rigidbody body, Vector3 position, ExplosionForce explosion) =>
         body.AddExplosionForce(explosion.explosionForce, position, explosion.explosionRadius, explosion.upwardsModifier, ForceMode.Force);
