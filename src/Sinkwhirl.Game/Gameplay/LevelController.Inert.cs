@@ -6,6 +6,7 @@ public sealed partial class LevelController
 {
     public static Level? LevelData;
     public static bool IsGamePlayActive;
+    public static Inert.GameModeBase? GameMode;
     public static bool isRevived;
     public static int reviveCount;
 

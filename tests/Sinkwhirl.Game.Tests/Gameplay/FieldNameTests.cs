@@ -4,12 +4,12 @@ using Sinkwhirl.Game.Gameplay;
 namespace Sinkwhirl.Game.Tests.Gameplay;
 
 /// <summary>
-/// The level data, the ground generator and the tile rules keep their authored field names and access, beside the
-/// properties that read them.
+/// The level data, the ground generator, the tile rules and the level controller keep their authored field names and
+/// access, beside the properties that read them.
 /// </summary>
 public sealed class FieldNameTests
 {
-    private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    private const BindingFlags AnyField = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     public static TheoryData<Type, string, bool> Fields => Table(
         (typeof(Level), false, "themeName timer bombNumber levelDifficulty gameMode goalsUniqueIDs goalMechanicTypes props specialProps"),
@@ -25,12 +25,13 @@ public sealed class FieldNameTests
             "cellSize boundOffset propInfluenceRadius seaMargin adjustedMinX adjustedMaxX adjustedMinY adjustedMaxY gridWidth gridHeight "
             + "baseGridPoints centerGridPoints finalOccupied propInfluenceMap groundMap tileRules"),
         (typeof(TilePatternRules), false, "patterns"),
+        (typeof(LevelController), true, "GameMode"),
         (typeof(Game.UI.UIScreen), false, "priority"));
 
     [Theory, MemberData(nameof(Fields))]
     public void The_field_has_its_authored_name_and_access(Type type, string name, bool isPublic)
     {
-        FieldInfo? field = type.GetField(name, AnyInstance | BindingFlags.DeclaredOnly);
+        FieldInfo? field = type.GetField(name, AnyField | BindingFlags.DeclaredOnly);
         Assert.True(field is not null, $"{type.Name} has no field {name}");
         Assert.Equal(isPublic, field.IsPublic);
         Assert.Equal(!isPublic, field.IsPrivate);
@@ -48,7 +49,7 @@ public sealed class FieldNameTests
         Assert.Equal((-4f, 6f, 2f, 12f), (Read<float>(bounds, typeof(LevelBounds), "minX"), bounds.MaxX, Read<float>(bounds, typeof(LevelBounds), "minY"), bounds.MaxY));
     }
 
-    private static T Read<T>(object owner, Type type, string name) => (T)type.GetField(name, AnyInstance)!.GetValue(owner)!;
+    private static T Read<T>(object owner, Type type, string name) => (T)type.GetField(name, AnyField)!.GetValue(owner)!;
 
     private static TheoryData<Type, string, bool> Table(params (Type Type, bool IsPublic, string Names)[] rows)
     {
