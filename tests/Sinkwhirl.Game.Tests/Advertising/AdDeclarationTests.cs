@@ -32,7 +32,7 @@ public sealed class AdDeclarationTests : IDisposable
             + "CanShowBanner DEBUG adDisabled bannerDisabled interstitialDisabled rewardedVideoDisabled rewardedVideoPlacements ShowInterstitial "
             + "ShowRewardedVideo ShowBanner HideBanner IsRewardedVideoReady CanPlayInterstitial CanPlayInterstitialByLevel CanPlayInterstitialByTime "
             + "PlayedInterstitialAds InitControl OnTaskCompleted IsAdInited HasFullScreenRunningTask GetDefaultAdvertiser ResetInterstitialPlacementID "
-            + "GetTopOnInterstitialUnitIndex CreateTopOnSDKParam Init LoadIfNoAdsSchedule ReloadRewardedVideo"),
+            + "GetTopOnInterstitialUnitIndex CreateTopOnSDKParam Init GetSDKConfig LoadIfNoAdsSchedule ReloadRewardedVideo"),
         new(typeof(ThirdPartAsset), typeof(object),
             "Instance IsReady Init SolarUserKey BannerAreaHeight EnableAds ProductDisabledAdvertisers TopOnAndroid TopOnIos MaxAndroid MaxIos "
             + "DebugTopOnLog DebugTopon BannerHeight BannerTopMargin BannerBottomMargin AndroidSolarUserKey SolarDebugModel DebugSolar EnableLocalLog "
