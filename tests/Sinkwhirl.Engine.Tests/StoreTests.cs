@@ -59,51 +59,100 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(900, new FileKeyValueStore(StorePath).GetInt("Coins"));
     }
 
-    [Theory]
-    [InlineData("{ \"format\": 1, \"ints\": { \"Coins\": ")]
-    [InlineData("not json at all")]
-    [InlineData("[1, 2, 3]")]
-    [InlineData("{ \"ints\": { \"Coins\": 5 } }")]
-    public void A_damaged_file_is_kept_aside_and_play_goes_on_from_defaults(string damaged)
+    // Saves are written as UTF-8 text in which <XX> stands for the raw byte of hex value XX.
+    private static byte[] Bytes(string save)
     {
-        File.WriteAllText(StorePath, damaged);
+        var bytes = new List<byte>();
+        for (int i = 0; i < save.Length; i++)
+        {
+            if (save[i] == '<' && i + 3 < save.Length && save[i + 3] == '>' && Uri.IsHexDigit(save[i + 1]) && Uri.IsHexDigit(save[i + 2]))
+            {
+                bytes.Add(Convert.ToByte(save.Substring(i + 1, 2), 16));
+                i += 3;
+            }
+            else bytes.AddRange(System.Text.Encoding.UTF8.GetBytes(save[i].ToString()));
+        }
+        return [.. bytes];
+    }
+
+    public static TheoryData<string, string> UnreadableSaves => new()
+    {
+        // what happened to the file, the file (<XX> is a raw byte)
+        { "truncated", """{ "format": 1, "ints": { "Coins": """ },
+        { "empty", "" },
+        { "not JSON", "not json at all" },
+        { "not an object", "[1, 2, 3]" },
+        { "no format", """{ "ints": { "Coins": 5 } }""" },
+        { "another format", """{ "format": 2, "ints": { "Coins": 5 } }""" },
+        { "a format too large for a number", """{ "format": 1e400, "ints": { "Coins": 5 } }""" },
+        { "zeroed by a crash", "<00><00><00><00><00><00><00><00>" },
+        { "a NUL byte between entries", """{ "format": 1,<00> "ints": { "Coins": 5 } }""" },
+        { "a NUL byte inside a text", """{ "format": 1, "strings": { "Theme": "se<00>a" } }""" },
+        { "invalid UTF-8 between entries", """{ "format": 1, <FF> "ints": { "Coins": 5 } }""" },
+        { "UTF-16 with its byte order mark", "<FF><FE>{<00>}<00>" },
+        { "a byte order mark before a truncated file", """<EF><BB><BF>{ "format": 1, "ints": """ },
+        { "nested deeper than any reader goes", """{ "format": 1, "ints": { "Coins": """ + new string('[', 200) + new string(']', 200) + " } }" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableSaves))]
+    public void A_save_that_cannot_be_read_is_kept_aside_whole_and_play_goes_on_from_defaults(string damage, string save)
+    {
+        byte[] damaged = Bytes(save);
+        File.WriteAllBytes(StorePath, damaged);
         using var log = new CaptureLogSink();
 
         var store = new FileKeyValueStore(StorePath);
         Assert.Equal(500, store.GetInt("Coins", 500));
-        Assert.NotNull(store.SetAsidePath);
-        Assert.Equal(damaged, File.ReadAllText(store.SetAsidePath));
-        Assert.Contains(log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains(store.SetAsidePath));
+        Assert.True(store.SetAsidePath is not null, damage);
+        Assert.Equal(damaged, File.ReadAllBytes(store.SetAsidePath));
+        var report = Assert.Single(log.Entries);
+        Assert.Equal(LogLevel.Error, report.Level);
+        Assert.Contains(store.SetAsidePath, report.Message);
 
         store.SetInt("Coins", 501);
         store.Flush();
-        Assert.Equal(damaged, File.ReadAllText(store.SetAsidePath));
+        Assert.Equal(damaged, File.ReadAllBytes(store.SetAsidePath));
         Assert.Equal(501, new FileKeyValueStore(StorePath).GetInt("Coins"));
     }
 
     public static TheoryData<string, string[], string[]> DamagedValues => new()
     {
-        // the save, what survives as "key=value", and the bad entries the one report names
+        // the save (<XX> is a raw byte), what survives as "key=value", and the bad entries the one report names
         { """{ "format": 1, "ints": { "Coins": "lots", "LevelNum": 7 }, "strings": { "UserId": "ab" } }""", ["LevelNum=7", "UserId=ab"], ["'ints.Coins' holds \"lots\", not a whole number"] },
         { """{ "format": 1, "ints": { "Coins": 99999999999, "LevelNum": 7 } }""", ["LevelNum=7"], ["'ints.Coins' holds 99999999999, not a whole number"] },
         { """{ "format": 1, "ints": { "Coins": 2.5 }, "floats": { "volume": 0.5 } }""", ["volume=0.5"], ["'ints.Coins'"] },
         { """{ "format": 1, "floats": { "volume": "loud", "pitch": "Infinity", "big": 1e300 } }""", ["pitch=Infinity"], ["'floats.volume'", "'floats.big'"] },
+        { """{ "format": 1, "ints": { "Coins": 1e99999, "LevelNum": 123456789012345678901234567890 }, "floats": { "volume": -1e99999 } }""", [], ["'ints.Coins'", "'ints.LevelNum'", "'floats.volume'"] },
         { """{ "format": 1, "strings": { "UserId": null, "Name": 5, "Theme": "sea" } }""", ["Theme=sea"], ["'strings.UserId' holds null, not a text", "'strings.Name'"] },
         { """{ "format": 1, "ints": [1, 2], "floats": { "volume": 0.25 }, "strings": { "Theme": "sea" } }""", ["volume=0.25", "Theme=sea"], ["'ints' is not an object"] },
+        { """{ "format": 1, "ints": { "Coins": [[[[1]]]], "LevelNum": { "a": { "b": 2 } } }, "strings": { "Theme": "sea" } }""", ["Theme=sea"], ["'ints.Coins' holds an array", "'ints.LevelNum' holds an object"] },
+        { """{ "format": 1, "ints": { "LevelNum": 7 }, "strings": { "UserId": "a<FF>b", "Theme": "sea" } }""", ["LevelNum=7", "Theme=sea"], ["'strings.UserId' holds \"a\uFFFDb\", not a text"] },
+        { """{ "format": 1, "ints": { "Coins": "<C3>", "LevelNum": 7 } }""", ["LevelNum=7"], ["'ints.Coins' holds \"\uFFFD\", not a whole number"] },
+        { """{ "format": 1, "ints": { "Coi<C3>ns": 5, "LevelNum": 7 } }""", ["LevelNum=7"], ["a key in 'ints' is not valid text: 'Coi\uFFFDns'"] },
+        { """{ "format": 1, "strings": { "UserId": "\ud800", "Theme": "sea" } }""", ["Theme=sea"], ["'strings.UserId' holds \"\\ud800\", not a text"] },
+        { """{ "format": 1, "strings": { "\udc00": "x", "Theme": "sea" } }""", ["Theme=sea"], ["a key in 'strings' is not valid text"] },
+        { """{ "format": 1, "ints": { "Coins": 5, "Coins": 6, "LevelNum": 7 } }""", ["LevelNum=7"], ["'Coins' is saved 2 times"] },
+        { """{ "format": 1, "ints": { "Coins": 5, "LevelNum": 7 }, "strings": { "Coins": "5" } }""", ["LevelNum=7"], ["'Coins' is saved 2 times"] },
+        { """{ "format": 1, "ints": { "Coins": 5 }, "ints": { "LevelNum": 7 } }""", ["Coins=5", "LevelNum=7"], ["'ints' appears more than once"] },
+        { """{ "format": 1, "format": 1, "ints": { "Coins": 5 } }""", ["Coins=5"], ["'format' appears more than once"] },
+        { """{ "format": 1, "ints": { "Coins": 5 }, "extra": { "LevelNum": 7 }, "<FF>": 1 }""", ["Coins=5"], ["'extra' is not part of a save", "'\uFFFD' is not part of a save"] },
     };
 
     [Theory]
     [MemberData(nameof(DamagedValues))]
     public void One_bad_value_costs_only_itself_and_the_whole_file_is_kept_aside(string save, string[] survivors, string[] reported)
     {
-        File.WriteAllText(StorePath, save);
+        byte[] damaged = Bytes(save);
+        File.WriteAllBytes(StorePath, damaged);
         using var log = new CaptureLogSink();
 
         var store = new FileKeyValueStore(StorePath);
         Assert.Equal(survivors.Order(), store.Keys.Select(k => $"{k}={Read(store, k)}").Order());
         Assert.NotNull(store.SetAsidePath);
-        Assert.Equal(save, File.ReadAllText(store.SetAsidePath));
-        var report = Assert.Single(log.Entries, e => e.Level != LogLevel.Info);
+        Assert.Equal(damaged, File.ReadAllBytes(store.SetAsidePath));
+        var report = Assert.Single(log.Entries);
+        Assert.Equal(LogLevel.Error, report.Level);
         Assert.Contains(store.SetAsidePath, report.Message);
         Assert.All(reported, bad => Assert.Contains(bad, report.Message));
 
@@ -114,6 +163,53 @@ public sealed class StoreTests : IDisposable
         Assert.Null(reopened.SetAsidePath);
         Assert.Equal(survivors.Order(), reopened.Keys.Select(k => $"{k}={Read(reopened, k)}").Order());
         Assert.Empty(log.Entries);
+    }
+
+    [Fact]
+    public void Values_the_game_never_writes_are_dropped_as_damaged_entries_named_in_one_line_at_the_next_flush()
+    {
+        byte[] save = Bytes("""{ "format": 1, "ints": { "Coins": -3, "LevelNum": -5, "Keys": 2 } }""");
+        File.WriteAllBytes(StorePath, save);
+        using var log = new CaptureLogSink();
+        var store = new FileKeyValueStore(StorePath);
+
+        store.DropDamaged("LevelNum", "below 1");
+        store.DropDamaged("Coins", "below 0");
+        store.DropDamaged("missing", "below 0");
+        Assert.Equal(1, store.GetInt("LevelNum", 1));
+        Assert.Empty(log.Entries);
+
+        store.Flush();
+        var report = Assert.Single(log.Entries);
+        Assert.Equal(LogLevel.Error, report.Level);
+        Assert.Contains("'LevelNum' holds -5, below 1; 'Coins' holds -3, below 0", report.Message);
+        Assert.NotNull(store.SetAsidePath);
+        Assert.Contains(store.SetAsidePath, report.Message);
+        Assert.Equal(save, File.ReadAllBytes(store.SetAsidePath));
+
+        log.Clear();
+        store.Flush(); // reported once
+        var reopened = new FileKeyValueStore(StorePath);
+        Assert.Equal(["Keys"], reopened.Keys);
+        Assert.Empty(log.Entries);
+    }
+
+    [Fact]
+    public void A_value_dropped_from_a_save_already_kept_aside_for_a_bad_value_is_not_kept_twice()
+    {
+        byte[] save = Bytes("""{ "format": 1, "ints": { "Coins": "lots", "LevelNum": -5 } }""");
+        File.WriteAllBytes(StorePath, save);
+        using var log = new CaptureLogSink();
+        var store = new FileKeyValueStore(StorePath);
+        string? kept = store.SetAsidePath;
+
+        store.DropDamaged("LevelNum", "below 1");
+        store.Flush();
+
+        Assert.Equal(kept, store.SetAsidePath);
+        Assert.Equal(2, log.Count(e => e.Level == LogLevel.Error && e.Message.Contains(kept!)));
+        Assert.Equal(save, File.ReadAllBytes(kept!));
+        Assert.Single(Directory.GetFiles(m_folder, "store.damaged-*"));
     }
 
     [Fact]

@@ -13,13 +13,24 @@ public static class HoleStagesLoader
 {
     public const string FileName = "holestages.json";
 
+    // The hole grows on an island a few dozen metres across, and its camera and bar scale with it.
+    private static class Ranges
+    {
+        public static readonly ValueRange TransitionDuration = ValueRange.Above(0, 10);
+        public static readonly ValueRange Price = ValueRange.From(0, 1_000_000);
+        public static readonly ValueRange HoleRadius = ValueRange.Above(0, 50);
+        public static readonly ValueRange MaxSpeed = ValueRange.Above(0, 100);
+        public static readonly ValueRange CameraOffsetMultiplier = ValueRange.Above(0, 20);
+        public static readonly ValueRange ProgressBarScale = ValueRange.Above(0, 10);
+    }
+
     public static HoleSizeUpgrade Load(string directory) => Parse(DataFile.Read(directory, FileName));
 
     public static HoleSizeUpgrade Parse(string json)
     {
         using JsonDocument document = DataFile.Parse(json, FileName);
         var root = JsonField.Root(FileName, document.RootElement).ExpectObject("transitionDuration", "transitionEase", "stages");
-        float duration = root.Required("transitionDuration").AsFloatAtLeast(0f, exclusive: true);
+        float duration = root.Required("transitionDuration").AsFloat(Ranges.TransitionDuration);
         Ease ease = root.Required("transitionEase").AsEnum<Ease>();
 
         var stagesField = root.Required("stages");
@@ -34,16 +45,16 @@ public static class HoleStagesLoader
             var price = item.Required("price");
             var stage = new HoleSizeUpgradeStage
             {
-                price = price.AsInt(),
-                holeRadius = item.Required("holeRadius").AsFloatAtLeast(0f, exclusive: true),
-                maxSpeed = item.Required("maxSpeed").AsFloatAtLeast(0f, exclusive: true),
-                cameraOffsetMultiplier = item.Required("cameraOffsetMultiplier").AsFloatAtLeast(0f, exclusive: true),
+                price = price.AsInt(Ranges.Price),
+                holeRadius = item.Required("holeRadius").AsFloat(Ranges.HoleRadius),
+                maxSpeed = item.Required("maxSpeed").AsFloat(Ranges.MaxSpeed),
+                cameraOffsetMultiplier = item.Required("cameraOffsetMultiplier").AsFloat(Ranges.CameraOffsetMultiplier),
             };
             if (i > 0 && stage.price <= 0) throw price.Error($"must be above 0, not {stage.price}: a free stage would be passed by the first eat");
             if (i > 0 && stage.holeRadius < stages[i - 1].holeRadius)
                 throw item.Required("holeRadius").Error($"must not be smaller than the stage before ({JsonField.Format(stages[i - 1].holeRadius)})");
             stages[i] = stage;
-            barScales.Add(item.Required("progressBarScale").AsFloatAtLeast(0f, exclusive: true));
+            barScales.Add(item.Required("progressBarScale").AsFloat(Ranges.ProgressBarScale));
         }
 
         return new HoleSizeUpgrade(stages)

@@ -91,7 +91,8 @@ internal readonly struct JsonField
         return text;
     }
 
-    public float AsFloat()
+    // Every number is read within a range; these two only check its kind.
+    private float AsFloat()
     {
         Expect(JsonValueKind.Number, "a number");
         float value = (float)m_value.GetDouble();
@@ -105,28 +106,40 @@ internal readonly struct JsonField
         return m_value.GetBoolean();
     }
 
-    /// <summary>A number of at least <paramref name="minimum"/> (or above it, when <paramref name="exclusive"/>).</summary>
-    public float AsFloatAtLeast(float minimum, bool exclusive = false)
-    {
-        float value = AsFloat();
-        if (exclusive ? value <= minimum : value < minimum)
-            throw Error($"must be {(exclusive ? "above" : "at least")} {Format(minimum)}, not {Format(value)}");
-        return value;
-    }
-
-    public int AsInt()
+    private int AsInt()
     {
         Expect(JsonValueKind.Number, "a whole number");
         if (!m_value.TryGetInt32(out int value)) throw Error($"must be a whole number, not {m_value.GetRawText()}");
         return value;
     }
 
-    /// <summary>Three numbers written as [x, y, z].</summary>
-    public Vector3 AsVector3()
+    /// <summary>A number within <paramref name="range"/>.</summary>
+    public float AsFloat(ValueRange range)
+    {
+        float value = AsFloat();
+        if (!range.Contains(value)) throw Error($"must be {range}, not {Format(value)}");
+        return value;
+    }
+
+    /// <summary>A whole number within <paramref name="range"/>.</summary>
+    public int AsInt(ValueRange range)
+    {
+        int value = AsInt();
+        if (!range.Contains(value)) throw Error($"must be {range}, not {value.ToString(CultureInfo.InvariantCulture)}");
+        return value;
+    }
+
+    /// <summary>Three numbers written as [x, y, z], each within <paramref name="range"/>.</summary>
+    public Vector3 AsVector3(ValueRange range)
+    {
+        RequireVector3();
+        return new Vector3(Item(0).AsFloat(range), Item(1).AsFloat(range), Item(2).AsFloat(range));
+    }
+
+    private void RequireVector3()
     {
         if (m_value.ValueKind != JsonValueKind.Array || m_value.GetArrayLength() != 3)
             throw Error($"must be an array of 3 numbers [x, y, z], not {Describe(m_value)}");
-        return new Vector3(Item(0).AsFloat(), Item(1).AsFloat(), Item(2).AsFloat());
     }
 
     /// <summary>The name of one of the values of <typeparamref name="TEnum"/>, spelt exactly.</summary>

@@ -20,11 +20,17 @@ internal static class LevelsFile
 {
     public const string FileName = "levels.json";
 
-    /// <summary>How far from the island's centre a prop may stand on any axis, in metres; the islands span a few dozen.</summary>
-    public const float MaxDistance = 100f;
-
-    /// <summary>The largest scale of a special prop on any axis.</summary>
-    public const float MaxScale = 20f;
+    // The numbers a level may hold. No level is played for an hour, and the clock writes a text for every second
+    // of it up front; props stand on the island, which spans a few dozen metres, and a far-off one would make the
+    // ground map too large to build.
+    private static class Ranges
+    {
+        public static readonly ValueRange Timer = ValueRange.Above(0, 3600);
+        public static readonly ValueRange BombNumber = ValueRange.From(0, 100);
+        public static readonly ValueRange Position = ValueRange.From(-100, 100);
+        public static readonly ValueRange Rotation = ValueRange.From(-360, 360);
+        public static readonly ValueRange Scale = ValueRange.Above(0, 20);
+    }
 
     private static readonly string[] s_levelFields =
     [
@@ -60,16 +66,8 @@ internal static class LevelsFile
 
         string themeName = entry.TryOptional("themeName", out JsonField themeField) ? themeField.AsString() : "";
 
-        JsonField timerField = entry.Required("timer");
-        float timer = timerField.AsFloat();
-        if (timer <= 0f) throw timerField.Error($"must be above 0 seconds, not {JsonField.Format(timer)}");
-
-        int bombNumber = 0;
-        if (entry.TryOptional("bombNumber", out JsonField bombField))
-        {
-            bombNumber = bombField.AsInt();
-            if (bombNumber < 0) throw bombField.Error($"must be 0 or more, not {bombNumber}");
-        }
+        float timer = entry.Required("timer").AsFloat(Ranges.Timer);
+        int bombNumber = entry.TryOptional("bombNumber", out JsonField bombField) ? bombField.AsInt(Ranges.BombNumber) : 0;
 
         LevelDifficulty difficulty = entry.TryOptional("levelDifficulty", out JsonField difficultyField)
             ? difficultyField.AsEnum<LevelDifficulty>()
@@ -96,7 +94,7 @@ internal static class LevelsFile
             placements[i] = new PropPlacement
             {
                 PropUniqueID = ReadCatalogueId(placement.Required("propUniqueID"), catalogue),
-                Position = ReadPosition(placement.Required("position")),
+                Position = placement.Required("position").AsVector3(Ranges.Position),
                 Rotation = ReadRotation(placement),
             };
         }
@@ -109,9 +107,9 @@ internal static class LevelsFile
             {
                 JsonField placement = specialList.Item(i).ExpectObject("propUniqueID", "position", "rotation", "scaleSize");
                 string id = ReadCatalogueId(placement.Required("propUniqueID"), catalogue);
-                Vector3 position = ReadPosition(placement.Required("position"));
+                Vector3 position = placement.Required("position").AsVector3(Ranges.Position);
                 Vector3 rotation = ReadRotation(placement);
-                specialPlacements[i] = new SpecialPropPlacement(id, position, rotation, ReadScale(placement.Required("scaleSize")));
+                specialPlacements[i] = new SpecialPropPlacement(id, position, rotation, placement.Required("scaleSize").AsVector3(Ranges.Scale));
             }
         }
 
@@ -165,28 +163,7 @@ internal static class LevelsFile
     }
 
     private static Vector3 ReadRotation(JsonField placement) =>
-        placement.TryOptional("rotation", out JsonField rotation) ? rotation.AsVector3() : Vector3.Zero;
-
-    // Far-off props would make the ground map too large to build, so they are refused here, with the field.
-    private static Vector3 ReadPosition(JsonField field)
-    {
-        Vector3 position = field.AsVector3();
-        if (MathF.Abs(position.X) > MaxDistance || MathF.Abs(position.Y) > MaxDistance || MathF.Abs(position.Z) > MaxDistance)
-            throw field.Error($"must lie within {JsonField.Format(MaxDistance)} of the centre on every axis, not {Format(position)}");
-        return position;
-    }
-
-    private static Vector3 ReadScale(JsonField field)
-    {
-        Vector3 scale = field.AsVector3();
-        if (scale.X <= 0f || scale.Y <= 0f || scale.Z <= 0f)
-            throw field.Error($"must be above 0 on every axis, not {Format(scale)}");
-        if (scale.X > MaxScale || scale.Y > MaxScale || scale.Z > MaxScale)
-            throw field.Error($"must be at most {JsonField.Format(MaxScale)} on every axis, not {Format(scale)}");
-        return scale;
-    }
-
-    private static string Format(Vector3 v) => $"[{JsonField.Format(v.X)}, {JsonField.Format(v.Y)}, {JsonField.Format(v.Z)}]";
+        placement.TryOptional("rotation", out JsonField rotation) ? rotation.AsVector3(Ranges.Rotation) : Vector3.Zero;
 
     private static string[] ReadStrings(JsonField list)
     {

@@ -5,11 +5,17 @@ namespace Sinkwhirl.Content.Data;
 /// <summary>
 /// Reads the prop catalogue:
 /// <code>{ "props": [ { "uniqueID": "crate", "template": "crate", "cost": 1, "themeName": "park" } ] }</code>
-/// Every id is unique and not empty, every cost is a whole number of at least 0; "themeName" may be left out.
+/// Every id is unique and not empty, every cost is a whole number from 0 to 10000; "themeName" may be left out.
 /// </summary>
 internal static class PropCatalogueFile
 {
     public const string FileName = "props.json";
+
+    // A prop's cost is what it adds to the hole's growth; a level's whole worth stays far inside an int.
+    private static class Ranges
+    {
+        public static readonly ValueRange Cost = ValueRange.From(0, 10000);
+    }
 
     public static Prop[] Read(JsonField root, PropTemplateRegistry templates)
     {
@@ -28,9 +34,7 @@ internal static class PropCatalogueFile
             string themeName = entry.TryOptional("themeName", out JsonField themeField) ? themeField.AsString() : "";
             string templateName = entry.Required("template").AsNonEmptyString();
 
-            JsonField costField = entry.Required("cost");
-            int cost = costField.AsInt();
-            if (cost < 0) throw costField.Error($"must be 0 or more, not {cost}");
+            int cost = entry.Required("cost").AsInt(Ranges.Cost);
 
             props[i] = new Prop(id, themeName, templates.Resolve(templateName), cost);
         }

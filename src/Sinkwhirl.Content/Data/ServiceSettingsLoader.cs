@@ -12,6 +12,13 @@ public static class ServiceSettingsLoader
     /// <summary>The shipped remote-configuration server file, which <c>--remote-config</c> replaces.</summary>
     public const string RemoteConfigFileName = "remote_config.json";
 
+    // A handful of sound sources is all the game plays at once; volumes are fractions of full.
+    private static class Ranges
+    {
+        public static readonly ValueRange EmptySourceCount = ValueRange.From(0, 64);
+        public static readonly ValueRange Volume = ValueRange.From(0, 1);
+    }
+
     public static string ShippedRemoteConfigPath => Path.Combine(LevelDatabaseLoader.ShippedDirectory, RemoteConfigFileName);
 
     public static ServiceSettings Load(string directory) => Parse(DataFile.Read(directory, FileName));
@@ -33,16 +40,15 @@ public static class ServiceSettingsLoader
         };
 
         var audio = root.Required("audio").ExpectObject("emptySourceCount", "musicVolume", "sounds");
-        int emptySourceCount = audio.Required("emptySourceCount").AsInt();
-        if (emptySourceCount < 0) throw audio.Required("emptySourceCount").Error("must be 0 or more");
-        float musicVolume = Volume(audio.Required("musicVolume"));
+        int emptySourceCount = audio.Required("emptySourceCount").AsInt(Ranges.EmptySourceCount);
+        float musicVolume = audio.Required("musicVolume").AsFloat(Ranges.Volume);
         var sounds = audio.Required("sounds");
         var volumes = new Dictionary<SoundType, float>();
         for (int i = 0, count = sounds.ExpectArray(); i < count; i++)
         {
             var row = sounds.Item(i).ExpectObject("type", "volume");
             var type = row.Required("type").AsEnum<SoundType>();
-            if (!volumes.TryAdd(type, Volume(row.Required("volume")))) throw row.Required("type").Error($"{type} has more than one row");
+            if (!volumes.TryAdd(type, row.Required("volume").AsFloat(Ranges.Volume))) throw row.Required("type").Error($"{type} has more than one row");
         }
         foreach (var type in Enum.GetValues<SoundType>())
             if (!volumes.ContainsKey(type)) throw sounds.Error($"has no row for {type}");
@@ -50,12 +56,6 @@ public static class ServiceSettingsLoader
         var texts = root.Required("notifications").ExpectObject("titles", "bodys");
         var notifications = new MobileNotificationAsset { Titles = Texts(texts.Required("titles")), Bodys = Texts(texts.Required("bodys")) };
         return new ServiceSettings(thirdPart, emptySourceCount, musicVolume, volumes, notifications);
-    }
-
-    private static float Volume(JsonField field)
-    {
-        float volume = field.AsFloatAtLeast(0);
-        return volume <= 1f ? volume : throw field.Error("must lie between 0 and 1");
     }
 
     private static List<string> Texts(JsonField field)

@@ -15,6 +15,9 @@ internal static class HudLayout
     private static readonly Vector2 s_topLeft = new(0, 1);
     private static readonly Vector2 s_top = new(0.5f, 1);
     private static readonly Vector2 s_topRight = new(1, 1);
+    private static readonly Vector2 s_pauseShown = new(-110, -120);
+    private const float PauseSize = 130f;
+    private const float LevelTitleFontSize = 58f;
 
     /// <summary>Builds the HUD; <paramref name="clockLabel"/> is the label the level clock writes to.</summary>
     public static StateGame Build(int sortOrder, out Label clockLabel)
@@ -34,16 +37,30 @@ internal static class HudLayout
         clockLabel = UiKit.Text("Time", clock, "00:00", 60f, UiPalette.Ink, new Vector2(40, 2), new Vector2(190, 90));
         hud.clockBox = clock;
 
-        // The level title.
+        // The level title: a pill that widens with the level number into the room between the clock box and the
+        // pause button, 20 units clear of each.
         var titleShown = new Vector2(0, -120);
         var title = UiKit.Rect("LevelTitle", root, titleShown, new Vector2(340, 104), s_top);
-        UiKit.Box("Base", title, new Vector2(0, -8), title.SizeDelta, UiPalette.Darker(UiPalette.Orange), ImageShape.RoundedRectangle, 52f);
-        var band = UiKit.Box("Band", title, Vector2.Zero, title.SizeDelta, UiPalette.Orange, ImageShape.RoundedRectangle, 52f);
-        hud.TextLevel = UiKit.Text("Text", band.RectTransform, "LEVEL 1", 58f, Color.White, new Vector2(0, 2), title.SizeDelta);
+        var pillBase = UiKit.Box("Base", title, Vector2.Zero, Vector2.Zero, UiPalette.Darker(UiPalette.Orange), ImageShape.RoundedRectangle, 52f).RectTransform;
+        pillBase.Stretch(bottom: -8, top: 8);
+        var band = UiKit.Box("Band", title, Vector2.Zero, Vector2.Zero, UiPalette.Orange, ImageShape.RoundedRectangle, 52f).RectTransform;
+        band.Stretch();
+        hud.TextLevel = UiKit.Text("Text", band, "LEVEL 1", LevelTitleFontSize, Color.White, Vector2.Zero, Vector2.Zero);
+        hud.TextLevel.RectTransform.Stretch(bottom: 2, top: -2);
+        float centre = UiKit.ReferenceResolution.X / 2f;
+        float clockRight = clockShown.X + clock.SizeDelta.X / 2f;
+        float pauseLeft = UiKit.ReferenceResolution.X + s_pauseShown.X - PauseSize / 2f;
+        float titleRoom = 2f * Math.Min(centre - clockRight, pauseLeft - centre);
+        hud.levelTitlePill = title.Owner.AddComponent<TextPill>();
+        hud.levelTitlePill.Label = hud.TextLevel;
+        hud.levelTitlePill.FontSize = LevelTitleFontSize;
+        hud.levelTitlePill.MinWidth = title.SizeDelta.X;
+        hud.levelTitlePill.MaxWidth = titleRoom - 2f * 20f;
+        hud.levelTitlePill.Padding = 30f;
 
         // The pause button.
-        var pauseRect = UiKit.Rect("PauseButton", root, new Vector2(-110, -120), new Vector2(130), s_topRight);
-        hud.pauseButton = UiKit.RaisedButton("Button", pauseRect, Vector2.Zero, new Vector2(130), UiPalette.Blue, string.Empty,
+        var pauseRect = UiKit.Rect("PauseButton", root, s_pauseShown, new Vector2(PauseSize), s_topRight);
+        hud.pauseButton = UiKit.RaisedButton("Button", pauseRect, Vector2.Zero, new Vector2(PauseSize), UiPalette.Blue, string.Empty,
             hud.OnPauseClicked, shape: ImageShape.Circle, icon: IconSprites.Pause);
 
         hud.appearGroup.Datas.Add(Slide(clock, clockShown, clockShown - new Vector2(460, 0), 0f));

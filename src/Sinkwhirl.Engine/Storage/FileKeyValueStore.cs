@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 using Sinkwhirl.Engine.Logging;
 
@@ -9,8 +11,10 @@ namespace Sinkwhirl.Engine.Storage;
 /// to disk and then renamed over the old file, and the folder is flushed after the rename, so the file on disk is
 /// always one whole version. A failed write removes its temporary file and leaves the old one untouched.
 /// A file that cannot be read as a store is moved aside under a new name and reported; the game then starts
-/// from defaults and never writes over a file it could not keep. A file with a few unreadable values keeps every
-/// other value: a copy of the whole file is kept aside and the bad entries are reported once.
+/// from defaults and never writes over a file it could not keep. A file with a few unreadable values (a wrong kind,
+/// text that is not UTF-8, a key saved twice, an entry the store never writes) keeps every other value: a copy of
+/// the whole file is kept aside and the bad entries are reported once. A value the game later finds it never
+/// writes (<see cref="KeyValueStore.DropDamaged"/>) is handled the same way, with the file as it was loaded.
 /// </summary>
 public sealed class FileKeyValueStore : KeyValueStore
 {
@@ -19,8 +23,18 @@ public sealed class FileKeyValueStore : KeyValueStore
 
     private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
+    private static readonly Dictionary<string, Section> s_sections = new(StringComparer.Ordinal)
+    {
+        ["ints"] = new("a whole number", ReadInt),
+        ["floats"] = new("a number", ReadFloat),
+        ["strings"] = new("a text", ReadString),
+    };
+
     private readonly IFileLayer m_files;
     private bool m_writeFailing;
+
+    // The file as this store loaded it, kept to be set aside whole if the game later finds a value it never writes.
+    private byte[]? m_loadedFile;
 
     public FileKeyValueStore(string path, IFileLayer? files = null)
     {
@@ -103,7 +117,8 @@ public sealed class FileKeyValueStore : KeyValueStore
             SetAside($"is damaged ({e.Message})");
             return;
         }
-        if (problems.Count > 0) KeepCopyAside(problems);
+        m_loadedFile = bytes;
+        if (problems.Count > 0) KeepCopyAside(bytes, problems);
     }
 
     // Left by a run that stopped between writing and renaming: the file it meant to replace is still whole.
@@ -148,22 +163,54 @@ public sealed class FileKeyValueStore : KeyValueStore
         }
     }
 
-    private void KeepCopyAside(List<string> problems)
+    private void KeepCopyAside(byte[] file, List<string> problems)
     {
-        string target = SetAsideTarget();
         string entries = string.Join("; ", problems);
-        try
+        if (TryKeepAside(file, out string target, out string? failure))
         {
-            m_files.Copy(FilePath, target);
-            SetAsidePath = target;
             // The next flush writes the values that could be read, so the bad ones are not found again next start.
             MarkDirty();
             Log.Error($"[Store] {FilePath} holds values that cannot be read ({entries}); kept every other value, and the whole file as {target}.");
         }
+        else
+            Log.Error($"[Store] {FilePath} holds values that cannot be read ({entries}) and could not be copied aside ({failure}); playing on without saving.");
+    }
+
+    protected override void ReportDamaged(IReadOnlyList<string> entries)
+    {
+        string list = string.Join("; ", entries);
+        if (m_loadedFile is not { } loaded)
+            base.ReportDamaged(entries);
+        else if (SetAsidePath is { } kept)
+            Log.Error($"[Store] {FilePath} holds values the game never writes ({list}); they are dropped, and the whole file is kept as {kept}.");
+        else if (TryKeepAside(loaded, out string target, out string? failure))
+            Log.Error($"[Store] {FilePath} holds values the game never writes ({list}); they are dropped, and the whole file is kept as {target}.");
+        else
+            Log.Error($"[Store] {FilePath} holds values the game never writes ({list}) and could not be copied aside ({failure}); playing on without saving.");
+    }
+
+    // Writes the file as it was loaded, byte for byte, beside the store; a store that cannot keep it stops writing, so
+    // the only copy is not replaced.
+    private bool TryKeepAside(byte[] file, out string target, out string? failure)
+    {
+        target = SetAsideTarget();
+        try
+        {
+            using (var stream = m_files.Create(target))
+            {
+                stream.Write(file);
+                if (stream is FileStream onDisk) onDisk.Flush(flushToDisk: true);
+            }
+            SetAsidePath = target;
+            failure = null;
+            return true;
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            TryDelete(target);
             CanWrite = false;
-            Log.Error($"[Store] {FilePath} holds values that cannot be read ({entries}) and could not be copied aside ({e.Message}); playing on without saving.");
+            failure = e.Message;
+            return false;
         }
     }
 
@@ -215,7 +262,8 @@ public sealed class FileKeyValueStore : KeyValueStore
         json.WriteEndObject();
     }
 
-    // Reads every value it can; a value of the wrong kind, or a section that is not an object, goes to problems.
+    // Reads every value it can. A value of the wrong kind, a key written more than once, a section that is not an
+    // object and anything the store never writes go to problems; only a file that is not a store throws.
     private static List<KeyValuePair<string, StoredValue>> ReadJson(byte[] bytes, List<string> problems)
     {
         var text = bytes.AsMemory();
@@ -223,20 +271,42 @@ public sealed class FileKeyValueStore : KeyValueStore
         using var document = JsonDocument.Parse(text);
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object) throw new InvalidDataException("the top level is not an object");
-        if (!root.TryGetProperty("format", out var format) || format.ValueKind != JsonValueKind.Number || !format.TryGetInt32(out int version) || version != FormatVersion)
-            throw new InvalidDataException("'format' is missing or not 1");
+        RequireFormat(root, problems);
 
         var values = new List<KeyValuePair<string, StoredValue>>();
-        ReadSection(root, "ints", "a whole number", values, problems, ReadInt);
-        ReadSection(root, "floats", "a number", values, problems, ReadFloat);
-        ReadSection(root, "strings", "a text", values, problems, ReadString);
-        return values;
+        var sectionsSeen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var property in root.EnumerateObject())
+        {
+            string name = NameOf(property);
+            if (name == "format") continue;
+            if (!s_sections.TryGetValue(name, out var section))
+            {
+                problems.Add($"'{name}' is not part of a save");
+                continue;
+            }
+            if (!sectionsSeen.Add(name)) problems.Add($"'{name}' appears more than once");
+            ReadSection(property.Value, name, section, values, problems);
+        }
+        return DropRepeatedKeys(values, problems);
     }
 
-    private static void ReadSection(JsonElement root, string name, string kind, List<KeyValuePair<string, StoredValue>> into, List<string> problems,
-        Func<JsonElement, StoredValue?> read)
+    private static void RequireFormat(JsonElement root, List<string> problems)
     {
-        if (!root.TryGetProperty(name, out var section)) return;
+        int count = 0;
+        foreach (var property in root.EnumerateObject())
+        {
+            if (NameOf(property) != "format") continue;
+            var format = property.Value;
+            if (format.ValueKind != JsonValueKind.Number || !format.TryGetInt32(out int version) || version != FormatVersion)
+                throw new InvalidDataException("'format' is not 1");
+            count++;
+        }
+        if (count == 0) throw new InvalidDataException("'format' is missing");
+        if (count > 1) problems.Add("'format' appears more than once");
+    }
+
+    private static void ReadSection(JsonElement section, string name, Section kind, List<KeyValuePair<string, StoredValue>> into, List<string> problems)
+    {
         if (section.ValueKind != JsonValueKind.Object)
         {
             problems.Add($"'{name}' is not an object");
@@ -244,9 +314,21 @@ public sealed class FileKeyValueStore : KeyValueStore
         }
         foreach (var property in section.EnumerateObject())
         {
-            if (read(property.Value) is { } value) into.Add(new(property.Name, value));
-            else problems.Add($"'{name}.{property.Name}' holds {Describe(property.Value)}, not {kind}");
+            if (!TryGetName(property, out string key)) problems.Add($"a key in '{name}' is not valid text: '{Lossy(JsonMarshal.GetRawUtf8PropertyName(property))}'");
+            else if (kind.Read(property.Value) is { } value) into.Add(new(key, value));
+            else problems.Add($"'{name}.{key}' holds {Describe(property.Value)}, not {kind.Description}");
         }
+    }
+
+    // The store writes each key once; a key found twice cannot say which of its values is the saved one.
+    private static List<KeyValuePair<string, StoredValue>> DropRepeatedKeys(List<KeyValuePair<string, StoredValue>> values, List<string> problems)
+    {
+        var counts = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var (key, _) in values) counts[key] = counts.GetValueOrDefault(key) + 1;
+        if (counts.Count == values.Count) return values;
+        foreach (var (key, count) in counts)
+            if (count > 1) problems.Add($"'{key}' is saved {count} times");
+        return values.Where(v => counts[v.Key] == 1).ToList();
     }
 
     private static StoredValue? ReadInt(JsonElement e) =>
@@ -262,16 +344,52 @@ public sealed class FileKeyValueStore : KeyValueStore
         return null;
     }
 
-    private static StoredValue? ReadString(JsonElement e) => e.ValueKind == JsonValueKind.String ? StoredValue.Of(e.GetString()!) : null;
+    private static StoredValue? ReadString(JsonElement e) =>
+        e.ValueKind == JsonValueKind.String && TryGetText(e, out string text) ? StoredValue.Of(text) : null;
 
-    private static string Describe(JsonElement value)
+    // The reader checks the text of names and strings only when it decodes them: invalid UTF-8 and lone UTF-16
+    // surrogates written as escapes get this far and throw then.
+    private static bool TryGetText(JsonElement e, out string text)
     {
-        string raw = value.GetRawText();
-        return value.ValueKind switch
+        try
         {
-            JsonValueKind.Object => "an object",
-            JsonValueKind.Array => "an array",
-            _ => raw.Length <= 24 ? raw : raw[..24] + "…",
-        };
+            text = e.GetString()!;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            text = string.Empty;
+            return false;
+        }
     }
+
+    private static bool TryGetName(JsonProperty property, out string name)
+    {
+        try
+        {
+            name = property.Name;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            name = string.Empty;
+            return false;
+        }
+    }
+
+    private static string NameOf(JsonProperty property) => TryGetName(property, out string name) ? name : Lossy(JsonMarshal.GetRawUtf8PropertyName(property));
+
+    // Shows bytes as text whatever they hold; what is not UTF-8 shows as the replacement character.
+    private static string Lossy(ReadOnlySpan<byte> utf8) => Encoding.UTF8.GetString(utf8);
+
+    private static string Describe(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Object => "an object",
+        JsonValueKind.Array => "an array",
+        _ => Shortened(Lossy(JsonMarshal.GetRawUtf8Value(value))),
+    };
+
+    private static string Shortened(string raw) => raw.Length <= 24 ? raw : raw[..24] + "…";
+
+    private sealed record Section(string Description, Func<JsonElement, StoredValue?> Read);
 }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Sinkwhirl.Engine.Logging;
+
 namespace Sinkwhirl.Engine.Storage;
 
 /// <summary>
@@ -12,6 +15,7 @@ public abstract class KeyValueStore
     private static readonly TimeSpan s_longestRetryWait = TimeSpan.FromSeconds(60);
 
     private readonly Dictionary<string, StoredValue> m_values = new(StringComparer.Ordinal);
+    private readonly List<string> m_damaged = [];
     private TimeSpan m_retryWait;
     private long m_nextTry;
 
@@ -53,6 +57,19 @@ public abstract class KeyValueStore
         if (m_values.Remove(key)) IsDirty = true;
     }
 
+    /// <summary>
+    /// Drops a saved value that the game never writes, as a damaged entry of the save: the key then reads as the
+    /// caller's default, and the next <see cref="Flush"/> names every entry dropped since the last one in one
+    /// line (the file store also keeps the file it loaded aside). <paramref name="reason"/> says what is wrong
+    /// with the value, such as "below 1".
+    /// </summary>
+    public void DropDamaged(string key, string reason)
+    {
+        if (!m_values.Remove(key, out var value)) return;
+        m_damaged.Add($"'{key}' holds {Show(value)}, {reason}");
+        IsDirty = true;
+    }
+
     public void DeleteAll()
     {
         if (m_values.Count == 0) return;
@@ -67,6 +84,11 @@ public abstract class KeyValueStore
     /// </summary>
     public void Flush(bool retryNow = false)
     {
+        if (m_damaged.Count > 0)
+        {
+            ReportDamaged(m_damaged);
+            m_damaged.Clear();
+        }
         if (!IsDirty) return;
         long now = TimeProvider.GetTimestamp();
         if (IsWriteFailing && !retryNow && now < m_nextTry) return;
@@ -83,6 +105,10 @@ public abstract class KeyValueStore
     /// <summary>Writes every value; returns false when the write failed and should be tried again later.</summary>
     protected abstract bool Persist(IReadOnlyDictionary<string, StoredValue> values);
 
+    /// <summary>Reports the entries that <see cref="DropDamaged"/> dropped since the last flush, in one line.</summary>
+    protected virtual void ReportDamaged(IReadOnlyList<string> entries) =>
+        Log.Error($"[Store] The save holds values the game never writes ({string.Join("; ", entries)}); they are dropped.");
+
     /// <summary>Fills the store from saved values, without marking it dirty.</summary>
     protected void Restore(IEnumerable<KeyValuePair<string, StoredValue>> values)
     {
@@ -91,6 +117,13 @@ public abstract class KeyValueStore
 
     /// <summary>Asks for the next flush to write every value, even when none changed.</summary>
     protected void MarkDirty() => IsDirty = true;
+
+    private static string Show(StoredValue value) => value.Kind switch
+    {
+        StoredKind.Int => value.Int.ToString(CultureInfo.InvariantCulture),
+        StoredKind.Float => value.Float.ToString(CultureInfo.InvariantCulture),
+        _ => $"\"{value.String}\"",
+    };
 
     private void Set(string key, StoredValue value)
     {

@@ -1,17 +1,19 @@
 namespace Sinkwhirl.Game.Foundation;
 
 /// <summary>
-/// Compares ranges by their <see cref="FloatRange.Min"/> alone, equal when the two differ by less than 0.0001.
-/// Equality within a tolerance does not carry over from one pair to the next (a ~ b and b ~ c, yet not a ~ c), so
-/// no hash finer than one for all can keep every pair of equal ranges together: every range hashes alike, and a
-/// dictionary keyed this way finds its entries by <see cref="Equals(FloatRange, FloatRange)"/>.
+/// Compares ranges by their <see cref="FloatRange.Min"/> alone, to the nearest 0.0001: two ranges are equal when
+/// their minimums round to the same multiple of 0.0001, so 1 and 1.00004 are one key and 1 and 1.001 are two.
+/// Unlike "closer than 0.0001", which chains a ~ b and b ~ c without a ~ c, rounding makes a true equality, and the
+/// hash is that of the rounded minimum: equal ranges hash alike and different ones spread over a dictionary.
 /// </summary>
 public sealed class FloatRangeCompare : IEqualityComparer<FloatRange>
 {
-    private const float Tolerance = 0.0001f;
+    private const double Step = 0.0001;
 
     public bool Equals(FloatRange? x, FloatRange? y) =>
-        ReferenceEquals(x, y) || (x is not null && y is not null && MathF.Abs(x.Min - y.Min) < Tolerance);
+        ReferenceEquals(x, y) || (x is not null && y is not null && Rounded(x).Equals(Rounded(y)));
 
-    public int GetHashCode(FloatRange r) => 0;
+    public int GetHashCode(FloatRange r) => Rounded(r).GetHashCode();
+
+    private static double Rounded(FloatRange r) => Math.Round(r.Min / Step);
 }

@@ -23,6 +23,12 @@ public sealed class IntAttrValue
     /// <summary>What a missing key yields; may be changed before <see cref="Init"/>.</summary>
     public int Default { get; set; }
 
+    /// <summary>
+    /// The least value the game ever writes. <see cref="Init"/> treats a stored value below it as a damaged entry of
+    /// the save: the store drops and reports it, and the value starts from <see cref="Default"/>.
+    /// </summary>
+    public int Minimum { get; init; } = int.MinValue;
+
     public int Value
     {
         get => m_value;
@@ -38,7 +44,13 @@ public sealed class IntAttrValue
     public void Init(SaveManager saveManager)
     {
         m_saveManager = saveManager ?? throw new ArgumentNullException(nameof(saveManager));
-        Value = saveManager.GetInt(Name, Default);
+        int stored = saveManager.GetInt(Name, Default);
+        if (stored < Minimum)
+        {
+            saveManager.DropDamaged(Name, $"below {Minimum}");
+            stored = Default;
+        }
+        Value = stored;
     }
 
     /// <summary>Tells the listeners the current value again; writes nothing.</summary>

@@ -42,6 +42,9 @@ public sealed class SaveManager
 
     public string GetString(string key, string defaultValue) => Store.GetString(GetSaveKey(key), defaultValue);
 
+    /// <summary>Drops a stored value the game never writes as a damaged entry of the save (see <see cref="KeyValueStore.DropDamaged"/>).</summary>
+    public void DropDamaged(string key, string reason) => Store.DropDamaged(GetSaveKey(key), reason);
+
     private string GetSaveKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);

@@ -20,8 +20,9 @@ public sealed class Sinkwhirl : GameAsset
     private const float ReviveSeconds = 15f;
 
     private static readonly IntAttrValue s_keys = new("Keys", 0);
-    private static readonly IntAttrValue s_coins = new("Coins", 500);
-    private static readonly IntAttrValue levelNum = new("LevelNum", 1);
+    // Coins are only ever added and the level number starts at 1 and grows by one per win.
+    private static readonly IntAttrValue s_coins = new("Coins", 500) { Minimum = 0 };
+    private static readonly IntAttrValue levelNum = new("LevelNum", 1) { Minimum = 1 };
 
     public SaveManager saveManager = null!;
     public LevelDatabase levelDatabase = null!;

@@ -18,6 +18,9 @@ namespace Sinkwhirl.Game.UI;
 public sealed class StateGame : GameView<ViewID>
 {
     public Label? TextLevel;
+
+    /// <summary>The pill around <see cref="TextLevel"/>, fitted to each level number.</summary>
+    public TextPill? levelTitlePill;
     public UIAppearGroup appearGroup = new();
     public BaseInGameBoosterButton[] boosterButtons = [];
     public RectTransform? shoppingJourneyBox;
@@ -59,6 +62,7 @@ public sealed class StateGame : GameView<ViewID>
     public void SetUpGameInfoData(bool isShow)
     {
         if (TextLevel is not null) TextLevel.Text = string.Format(CultureInfo.InvariantCulture, "LEVEL {0}", SGame.CurrentLevel);
+        levelTitlePill?.Fit();
         SetUpBoosterCanvasBehavior(isShow);
         shoppingJourneyBox?.Owner.SetActive(false);
         if (inGameCoinCollectedUI is { } coinWidget && coinWidget.IsAlive()) coinWidget.Owner.SetActive(false);

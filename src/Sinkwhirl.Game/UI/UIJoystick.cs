@@ -67,7 +67,8 @@ public sealed class UIJoystick : Component
             m_centerPos = finger - Vector2.Normalize(offset) * MoveRadius;
             Place(joystickBackground, m_centerPos);
         }
-        var input = (finger - m_centerPos) / MoveRadius;
+        // A joystick with no reach has the centre under the finger and nothing to measure the offset against.
+        var input = MoveRadius > 0f ? (finger - m_centerPos) / MoveRadius : Vector2.Zero;
         horizontalValue = input.X;
         verticalValue = input.Y;
     }

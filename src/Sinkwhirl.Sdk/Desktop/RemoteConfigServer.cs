@@ -14,10 +14,15 @@ namespace Sinkwhirl.Sdk.Desktop;
 ///              "offline": false, "activationFails": false },
 ///   "values": { "show_ad": true, "in_startlv": 11 } }
 /// </code>
-/// Every member is optional; values are booleans, numbers or texts.
+/// Every member is optional; values are booleans, whole numbers that fit an int, or texts.
 /// </summary>
 public sealed record RemoteConfigServer
 {
+    // A fetch a tester slows down still answers within an hour, and a throttle lasts at most a day.
+    private const float MaxDelaySeconds = 3600f;
+    private const float MaxThrottleSeconds = 86400f;
+    private const int MaxFailFirst = 1000;
+
     /// <summary>A server that answers at once with no values.</summary>
     public static readonly RemoteConfigServer Empty = new();
 
@@ -92,10 +97,10 @@ public sealed record RemoteConfigServer
             string field = "fetch." + p.Name;
             server = p.Name switch
             {
-                "delaySeconds" => server with { DelaySeconds = NonNegative(p.Value, file, field) },
+                "delaySeconds" => server with { DelaySeconds = Seconds(p.Value, file, field, MaxDelaySeconds) },
                 "failFirst" => server with { FailFirst = Count(p.Value, file, field) },
                 "outcome" => server with { Outcome = ParseEnum<FetchOutcome>(p.Value, file, field) },
-                "throttleSeconds" => server with { ThrottleSeconds = NonNegative(p.Value, file, field) },
+                "throttleSeconds" => server with { ThrottleSeconds = Seconds(p.Value, file, field, MaxThrottleSeconds) },
                 "offline" => server with { Offline = Bool(p.Value, file, field) },
                 "activationFails" => server with { ActivationFails = Bool(p.Value, file, field) },
                 _ => throw new SdkSettingsException($"{file}: unknown field '{field}'"),
@@ -113,7 +118,7 @@ public sealed record RemoteConfigServer
             {
                 JsonValueKind.True => "true",
                 JsonValueKind.False => "false",
-                JsonValueKind.Number => p.Value.GetRawText(),
+                JsonValueKind.Number => WholeNumber(p.Value, file, "values." + p.Name),
                 JsonValueKind.String => p.Value.GetString()!,
                 _ => throw new SdkSettingsException($"{file}: values.{p.Name} must be a boolean, a number or a text"),
             };
@@ -131,19 +136,25 @@ public sealed record RemoteConfigServer
         _ => throw new SdkSettingsException($"{file}: {field} must be true or false"),
     };
 
-    private static float NonNegative(JsonElement e, string file, string field)
+    private static float Seconds(JsonElement e, string file, string field, float max)
     {
-        if (e.ValueKind != JsonValueKind.Number || !e.TryGetDouble(out double value) || !double.IsFinite(value) || value < 0)
-            throw new SdkSettingsException($"{file}: {field} must be a number of 0 or more");
+        if (e.ValueKind != JsonValueKind.Number || !e.TryGetDouble(out double value) || !(value >= 0 && value <= max))
+            throw new SdkSettingsException($"{file}: {field} must be a number from 0 to {max.ToString(CultureInfo.InvariantCulture)}");
         return (float)value;
     }
 
     private static int Count(JsonElement e, string file, string field)
     {
-        if (e.ValueKind != JsonValueKind.Number || !e.TryGetInt32(out int value) || value < 0)
-            throw new SdkSettingsException($"{file}: {field} must be a whole number of 0 or more");
+        if (e.ValueKind != JsonValueKind.Number || !e.TryGetInt32(out int value) || value < 0 || value > MaxFailFirst)
+            throw new SdkSettingsException($"{file}: {field} must be a whole number from 0 to {MaxFailFirst}");
         return value;
     }
+
+    // The game reads every remote number as a whole number that fits an int; one that does not would wrap.
+    private static string WholeNumber(JsonElement e, string file, string field) =>
+        e.TryGetInt32(out int value)
+            ? value.ToString(CultureInfo.InvariantCulture)
+            : throw new SdkSettingsException($"{file}: {field} must be a whole number from {int.MinValue} to {int.MaxValue}, not {e.GetRawText()}");
 
     private static T ParseEnum<T>(JsonElement e, string file, string field) where T : struct, Enum
     {

@@ -48,7 +48,7 @@ public class HoleStagesLoaderTests
 
     [Theory]
     [InlineData("{'transitionDuration':0.4,'transitionEase':'OutBack','stages':[]}", "holestages.json: stages must hold at least one stage")]
-    [InlineData("{'transitionDuration':0,'transitionEase':'OutBack','stages':[STAGE0]}", "holestages.json: transitionDuration must be above 0, not 0")]
+    [InlineData("{'transitionDuration':0,'transitionEase':'OutBack','stages':[STAGE0]}", "holestages.json: transitionDuration must be above 0 and at most 10, not 0")]
     [InlineData("{'transitionDuration':0.4,'transitionEase':'Wobbly','stages':[STAGE0]}", "\"Wobbly\" is not one of")]
     [InlineData("{'transitionDuration':0.4,'transitionEase':'OutBack','stages':[STAGE0,{'price':0,'holeRadius':2,'maxSpeed':6,'cameraOffsetMultiplier':1,'progressBarScale':1}]}", "holestages.json: stages[1].price must be above 0")]
     [InlineData("{'transitionDuration':0.4,'transitionEase':'OutBack','stages':[STAGE0,{'price':3,'holeRadius':0.5,'maxSpeed':6,'cameraOffsetMultiplier':1,'progressBarScale':1}]}", "holestages.json: stages[1].holeRadius must not be smaller")]

@@ -62,8 +62,8 @@ public class LevelDatabaseLoaderTests
     [InlineData("{'levels':[]}", "levels.json: levels must hold at least one level")]
     [InlineData("{'levels':[{'goalsUniqueIDs':['crate'],'placements':[]}]}", "levels.json: levels[0].timer is missing")]
     [InlineData("{'levels':[{'timer':'60','goalsUniqueIDs':['crate'],'placements':[]}]}", "levels.json: levels[0].timer must be a number, not a string")]
-    [InlineData("{'levels':[{'timer':0,'goalsUniqueIDs':['crate'],'placements':[]}]}", "levels.json: levels[0].timer must be above 0 seconds, not 0")]
-    [InlineData("{'levels':[{'timer':-5,'goalsUniqueIDs':['crate'],'placements':[]}]}", "levels.json: levels[0].timer must be above 0 seconds, not -5")]
+    [InlineData("{'levels':[{'timer':0,'goalsUniqueIDs':['crate'],'placements':[]}]}", "levels.json: levels[0].timer must be above 0 and at most 3600, not 0")]
+    [InlineData("{'levels':[{'timer':-5,'goalsUniqueIDs':['crate'],'placements':[]}]}", "levels.json: levels[0].timer must be above 0 and at most 3600, not -5")]
     [InlineData("{'levels':[{'timer':1,'timer':2,'goalsUniqueIDs':['crate'],'placements':[]}]}", "levels.json: levels[0].timer appears more than once")]
     [InlineData("{'levels':[" + OneLevel + ",{'timer':30,'goalsUniqueIDs':['crate'],'placements':[{'propUniqueID':'crate','position':[0,0,0]},{'propUniqueID':'barel','position':[1,0,0]}]}]}",
         "levels.json: levels[1].placements[1].propUniqueID 'barel' is not in the prop catalogue")]
@@ -82,15 +82,15 @@ public class LevelDatabaseLoaderTests
     [InlineData("{'levels':[{'timer':30,'goalsUniqueIDs':['crate'],'placements':[{'propUniqueID':'crate','position':[0,0,0]}],'specialPlacements':[{'propUniqueID':'crate','position':[0,0,0]}]}]}",
         "levels.json: levels[0].specialPlacements[0].scaleSize is missing")]
     [InlineData("{'levels':[{'timer':30,'goalsUniqueIDs':['crate'],'placements':[{'propUniqueID':'crate','position':[0,0,0]}],'specialPlacements':[{'propUniqueID':'crate','position':[0,0,0],'scaleSize':[0,1,1]}]}]}",
-        "levels.json: levels[0].specialPlacements[0].scaleSize must be above 0 on every axis, not [0, 1, 1]")]
+        "levels.json: levels[0].specialPlacements[0].scaleSize[0] must be above 0 and at most 20, not 0")]
     [InlineData("{'levels':[{'timer':30,'goalsUniqueIDs':['crate'],'placements':[{'propUniqueID':'crate','position':[1e30,0,0]}]}]}",
-        "levels.json: levels[0].placements[0].position must lie within 100 of the centre on every axis, not [1E+30, 0, 0]")]
+        "levels.json: levels[0].placements[0].position[0] must be from -100 to 100, not 1E+30")]
     [InlineData("{'levels':[{'timer':30,'goalsUniqueIDs':['crate'],'placements':[{'propUniqueID':'crate','position':[0,-150,0]}]}]}",
-        "levels.json: levels[0].placements[0].position must lie within 100 of the centre on every axis, not [0, -150, 0]")]
+        "levels.json: levels[0].placements[0].position[1] must be from -100 to 100, not -150")]
     [InlineData("{'levels':[{'timer':30,'goalsUniqueIDs':['crate'],'placements':[{'propUniqueID':'crate','position':[0,0,0]}],'specialPlacements':[{'propUniqueID':'crate','position':[0,0,100.5],'scaleSize':[1,1,1]}]}]}",
-        "levels.json: levels[0].specialPlacements[0].position must lie within 100 of the centre on every axis, not [0, 0, 100.5]")]
+        "levels.json: levels[0].specialPlacements[0].position[2] must be from -100 to 100, not 100.5")]
     [InlineData("{'levels':[{'timer':30,'goalsUniqueIDs':['crate'],'placements':[{'propUniqueID':'crate','position':[0,0,0]}],'specialPlacements':[{'propUniqueID':'crate','position':[0,0,0],'scaleSize':[1,1e30,1]}]}]}",
-        "levels.json: levels[0].specialPlacements[0].scaleSize must be at most 20 on every axis, not [1, 1E+30, 1]")]
+        "levels.json: levels[0].specialPlacements[0].scaleSize[1] must be above 0 and at most 20, not 1E+30")]
     [InlineData("{'levels':[{'timer':30,'goalsUniqueIDs':['crate'],'placements':[],'specialPlacement':[]}]}",
         "levels.json: levels[0].specialPlacement is not a known field (expected one of themeName, timer, bombNumber, levelDifficulty, gameMode, goalsUniqueIDs, goalMechanicTypes, placements, specialPlacements)")]
     [InlineData("{'levels':[{'timer':30,'levelDifficulty':'Hardd','goalsUniqueIDs':['crate'],'placements':[]}]}",
@@ -112,7 +112,7 @@ public class LevelDatabaseLoaderTests
     [InlineData("{'props':[{'uniqueID':'','template':'Crate','cost':1}]}", "props.json: props[0].uniqueID must not be empty")]
     [InlineData("{'props':[{'uniqueID':7,'template':'Crate','cost':1}]}", "props.json: props[0].uniqueID must be a string, not a number")]
     [InlineData("{'props':[{'uniqueID':'crate','cost':1}]}", "props.json: props[0].template is missing")]
-    [InlineData("{'props':[{'uniqueID':'crate','template':'Crate','cost':1},{'uniqueID':'cone','template':'Cone','cost':-1}]}", "props.json: props[1].cost must be 0 or more, not -1")]
+    [InlineData("{'props':[{'uniqueID':'crate','template':'Crate','cost':1},{'uniqueID':'cone','template':'Cone','cost':-1}]}", "props.json: props[1].cost must be from 0 to 10000, not -1")]
     [InlineData("{'props':[{'uniqueID':'crate','template':'Crate','cost':1.5}]}", "props.json: props[0].cost must be a whole number, not 1.5")]
     [InlineData("{'props':[{'uniqueID':'crate','template':'Crate','cost':'2'}]}", "props.json: props[0].cost must be a whole number, not a string")]
     [InlineData("{'props':[{'uniqueID':'crate','template':'Crate','cost':1},{'uniqueID':'cone','template':'Cone','cost':1},{'uniqueID':'crate','template':'Box','cost':1}]}",

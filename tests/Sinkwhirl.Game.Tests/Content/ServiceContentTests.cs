@@ -20,9 +20,9 @@ public class ServiceContentTests
 
     [Theory]
     [InlineData("""{ "fetch": { "outcome": "Sometimes" } }""", "fetch.outcome must be one of Success, Error, Throttled, Pending")]
-    [InlineData("""{ "fetch": { "delaySeconds": -1 } }""", "fetch.delaySeconds must be a number of 0 or more")]
-    [InlineData("""{ "fetch": { "failFirst": 1e30 } }""", "fetch.failFirst must be a whole number of 0 or more")]
-    [InlineData("""{ "fetch": { "failFirst": 2.5 } }""", "fetch.failFirst must be a whole number of 0 or more")]
+    [InlineData("""{ "fetch": { "delaySeconds": -1 } }""", "fetch.delaySeconds must be a number from 0 to 3600")]
+    [InlineData("""{ "fetch": { "failFirst": 1e30 } }""", "fetch.failFirst must be a whole number from 0 to 1000")]
+    [InlineData("""{ "fetch": { "failFirst": 2.5 } }""", "fetch.failFirst must be a whole number from 0 to 1000")]
     [InlineData("""{ "values": { "show_ad": [true] } }""", "values.show_ad must be a boolean, a number or a text")]
     [InlineData("""{ "server": 1 }""", "unknown field 'server'")]
     [InlineData("""{ "fetch": { "offline": "yes" } }""", "fetch.offline must be true or false")]
@@ -55,7 +55,7 @@ public class ServiceContentTests
     [Theory]
     [InlineData(GoodSounds, 0.5, """{"titles": [], "bodys": ["b"]}""", "services.json: notifications.titles needs at least one text")]
     [InlineData("""[ { "type": "Button_Click", "volume": 1 } ]""", 0.5, GoodTexts, "services.json: audio.sounds has no row for Level_Success")]
-    [InlineData(GoodSounds, 1.5, GoodTexts, "services.json: audio.musicVolume must lie between 0 and 1")]
+    [InlineData(GoodSounds, 1.5, GoodTexts, "services.json: audio.musicVolume must be from 0 to 1, not 1.5")]
     public void A_bad_services_file_names_the_field(string sounds, double musicVolume, string notifications, string message)
     {
         string json = $$"""

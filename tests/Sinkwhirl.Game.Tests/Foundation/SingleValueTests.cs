@@ -1,3 +1,4 @@
+using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Game.Foundation;
 
 namespace Sinkwhirl.Game.Tests.Foundation;
@@ -30,6 +31,27 @@ public class SingleValueTests
         level.Init(m_saves.Manager);
 
         Assert.Equal(12, level.Value);
+    }
+
+    [Theory]
+    [InlineData(-5, 1)]
+    [InlineData(0, 1)]
+    [InlineData(int.MinValue, 1)]
+    [InlineData(1, 1)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void A_stored_value_below_the_least_the_game_writes_is_a_damaged_entry_and_the_default_is_used(int stored, int expected)
+    {
+        m_saves.Put("LevelNum", stored);
+        var level = new IntAttrValue("LevelNum", 1) { Minimum = 1 };
+        using var log = new CaptureLogSink();
+
+        level.Init(m_saves.Manager);
+        m_saves.Store.Flush();
+
+        Assert.Equal(expected, level.Value);
+        Assert.Equal(expected, m_saves.Store.GetInt("LevelNum", -1));
+        if (stored == expected) Assert.Empty(log.Entries);
+        else Assert.Contains($"'LevelNum' holds {stored}, below 1", Assert.Single(log.Entries).Message);
     }
 
     [Fact]

@@ -73,7 +73,17 @@ public sealed class SmallTypesTests
         Assert.Equal("first", byRange[b]);
         byRange[new FloatRange(1.5f, 2f)] = "second";
         Assert.Equal(2, byRange.Count);
-        Assert.True(byRange.ContainsKey(new FloatRange(0.99995f, 0f)));
+        Assert.True(byRange.ContainsKey(new FloatRange(0.99996f, 0f)));
+    }
+
+    [Fact]
+    public void Ranges_that_compare_unequal_spread_over_their_hashes()
+    {
+        var compare = new FloatRangeCompare();
+        float[] minimums = [0f, 0.0001f, 0.5f, 1f, 1.001f, 2f, -3f, 1e30f];
+        Assert.Equal(minimums.Length, minimums.Select(m => compare.GetHashCode(new FloatRange(m, 0f))).Distinct().Count());
+        Assert.True(compare.Equals(new FloatRange(0.99996f, 0f), new FloatRange(1.00004f, 0f)));
+        Assert.False(compare.Equals(new FloatRange(1f, 0f), new FloatRange(1.00006f, 0f)));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using Sinkwhirl.Content;
+using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Game.Shell;
+using Sinkwhirl.Game.UI;
 using SinkwhirlAsset = Sinkwhirl.Game.Shell.Sinkwhirl;
 
 namespace Sinkwhirl.Game.Tests.Shell;
@@ -34,5 +36,34 @@ public sealed class BootToFirstLevelTests : IDisposable
         Assert.Matches("^[0-9a-f]{32}$", reopened.GetString(domain + "UserId"));
         Assert.True(reopened.HasKey(domain + "MusicEnable"));
         Assert.True(reopened.HasKey(domain + "OpenAppCount"));
+    }
+
+    [Theory]
+    [InlineData(-5, -40)]
+    [InlineData(0, int.MinValue)]
+    public void A_saved_level_number_or_coin_balance_the_game_never_writes_is_kept_aside_and_play_starts_from_the_defaults(int levelNum, int coins)
+    {
+        string path = Path.Combine(m_folder, FileKeyValueStore.DefaultFileName);
+        string domain = GameContent.Load().Settings.SaveManager.DataDomain + "_";
+        string save = $$"""{ "format": 1, "ints": { "{{domain}}LevelNum": {{levelNum}}, "{{domain}}Coins": {{coins}}, "{{domain}}OpenAppCount": 3 } }""";
+        File.WriteAllText(path, save);
+        using var log = new CaptureLogSink();
+
+        using (var game = new BootedGame(new FileKeyValueStore(path)).WithoutLaunchScreen().StartPlay())
+        {
+            Assert.Equal(1, SGame.CurrentLevel);
+            Assert.Equal("LEVEL 1", StateManager.instance!.StateGame.TextLevel!.Text);
+            Assert.Equal(500, SinkwhirlAsset.Coins.Value);
+        }
+
+        var report = Assert.Single(log.Entries, e => e.Level == LogLevel.Error);
+        Assert.Contains($"'{domain}LevelNum' holds {levelNum}, below 1", report.Message);
+        Assert.Contains($"'{domain}Coins' holds {coins}, below 0", report.Message);
+        string kept = Assert.Single(Directory.GetFiles(m_folder, "store.damaged-*.json"));
+        Assert.Contains(kept, report.Message);
+        Assert.Equal(save, File.ReadAllText(kept));
+        var reopened = new FileKeyValueStore(path);
+        Assert.Equal((1, 500), (reopened.GetInt(domain + "LevelNum"), reopened.GetInt(domain + "Coins")));
+        Assert.Equal(3, reopened.GetInt(domain + "OpenAppCount")); // every other value is kept
     }
 }

@@ -88,6 +88,21 @@ public sealed class UIJoystickTests : IDisposable
         AssertNear(input, new Vector2(m_joystick.GetHorizontalInput(), m_joystick.GetVerticalInput()));
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(150f, -80f)]
+    public void A_joystick_without_reach_gives_zero_input_and_keeps_its_centre_under_the_finger(float dx, float dy)
+    {
+        m_joystick.MoveRadius = 0f;
+        var start = new Vector2(20, -40);
+        var finger = start + new Vector2(dx, dy);
+        m_joystick.OnPress(Screen(start));
+        m_joystick.OnDrag(Screen(finger));
+
+        Assert.Equal((0f, 0f), (m_joystick.GetHorizontalInput(), m_joystick.GetVerticalInput()));
+        AssertNear(finger, m_joystick.CenterPosition);
+    }
+
     [Fact]
     public void Drags_without_a_press_and_points_that_cannot_be_converted_change_nothing()
     {
