@@ -3,7 +3,8 @@ using System.Runtime.CompilerServices;
 
 namespace Sinkwhirl.Game.Tests.Meta;
 
-/// <summary>Every type of the places that hold inert declarations is a row of some declaration table.</summary>
+/// <summary>Every type of the places that hold inert declarations is a row of some declaration table, and so is every
+/// live type with an inert partial.</summary>
 public sealed class InertCoverageTests
 {
     [Fact]
@@ -15,6 +16,28 @@ public sealed class InertCoverageTests
             .ToHashSet();
         var missing = InertPlaces.Types().Where(type => !listed.Contains(type)).Select(type => type.FullName).Order().ToList();
         Assert.True(missing.Count == 0, $"in no declaration table: {string.Join(", ", missing)}");
+    }
+
+    [Fact]
+    public void Every_inert_partial_is_swept_by_some_table()
+    {
+        var gameFolder = Path.Combine(RepositoryRoot(), "src", "Sinkwhirl.Game");
+        var partials = Directory.EnumerateFiles(gameFolder, "*.Inert.cs", SearchOption.AllDirectories)
+            .Select(path => Path.GetFileName(path)[..^".Inert.cs".Length])
+            .ToList();
+        Assert.NotEmpty(partials);
+        var swept = Rows<Declared>().Select(row => row.Type.Name).ToHashSet(StringComparer.Ordinal);
+        var missing = partials.Where(name => !swept.Contains(name)).Order().ToList();
+        Assert.True(missing.Count == 0, $"inert partials in no declaration table: {string.Join(", ", missing)}");
+    }
+
+    private static string RepositoryRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "Sinkwhirl.slnx"))) return folder.FullName;
+        }
+        throw new InvalidOperationException($"No Sinkwhirl.slnx above {AppContext.BaseDirectory}");
     }
 
     // Every row of every table in this assembly: the static TheoryData properties of rows, wherever they are.

@@ -9,12 +9,18 @@ namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>
 /// One declared type of an inert module: its base, the member names its declaration lists (separated by spaces or
-/// commas), and the members that act and are tested on their own (they are not called by the sweep).
+/// commas), and the members that act and are tested on their own (they are not called by the sweep). A live type
+/// with inert members (an inert partial) is swept over its listed members only.
 /// </summary>
-public sealed record Declared(Type Type, Type? Base, string Members = "", string Live = "")
+public sealed record Declared(Type Type, Type? Base, string Members = "", string Live = "", bool OnlyListed = false)
 {
     public IEnumerable<string> MemberNames => InertSweep.Names(Members);
     public IReadOnlySet<string> LiveNames { get; } = InertSweep.Names(Live).ToHashSet(StringComparer.Ordinal);
+    private IReadOnlySet<string> ListedNames { get; } = InertSweep.Names(Members).ToHashSet(StringComparer.Ordinal);
+
+    /// <summary>Whether the sweep calls or checks the member of this name.</summary>
+    public bool Sweeps(string name) => !LiveNames.Contains(name) && (!OnlyListed || ListedNames.Contains(name));
+
     public override string ToString() => Type.FullName ?? Type.Name;
 }
 
@@ -88,7 +94,7 @@ public static class InertSweep
         if (instance is not null)
         {
             CheckStartsAtDefaults(type, instance, row, failures, "");
-            CheckConstructorsWithSamples(type, row, run, failures);
+            if (!row.OnlyListed) CheckConstructorsWithSamples(type, row, run, failures);
         }
 
         foreach (var method in type.GetMethods(DeclaredHere))
@@ -96,7 +102,7 @@ public static class InertSweep
             if (method.IsSpecialName || method.IsAbstract || method.ContainsGenericParameters) continue;
             if (method.GetParameters().Any(p => p.ParameterType.IsPointer || p.ParameterType.IsByRefLike)) continue;
             if (method.IsDefined(typeof(CompilerGeneratedAttribute)) || IsRecordPlumbing(method)) continue;
-            if (row.LiveNames.Contains(method.Name)) continue;
+            if (!row.Sweeps(method.Name)) continue;
             if (!method.IsStatic && instance is null) continue;
             var target = method.IsStatic ? null : instance;
             var argumentSets = method.GetParameters().Length == 0
@@ -115,7 +121,7 @@ public static class InertSweep
 
         foreach (var property in type.GetProperties(DeclaredHere))
         {
-            if (row.LiveNames.Contains(property.Name) || property.GetIndexParameters().Length > 0) continue;
+            if (!row.Sweeps(property.Name) || property.GetIndexParameters().Length > 0) continue;
             if (property.Name == "EqualityContract") continue;
             var accessor = property.GetMethod ?? property.SetMethod!;
             if (!accessor.IsStatic && instance is null) continue;
@@ -126,7 +132,7 @@ public static class InertSweep
 
         foreach (var @event in type.GetEvents(DeclaredHere))
         {
-            if (row.LiveNames.Contains(@event.Name)) continue;
+            if (!row.Sweeps(@event.Name)) continue;
             var add = @event.AddMethod!;
             if (!add.IsStatic && instance is null) continue;
             CheckEventKeepsSubscriber(type, @event, add.IsStatic ? null : instance, failures);
@@ -249,7 +255,7 @@ public static class InertSweep
     private static void CheckStartsAtDefaults(Type type, object instance, Declared row, List<string> failures, string how)
     {
         // Only the type's own fields: a base built elsewhere may give its fields values.
-        foreach (var field in type.GetFields(DeclaredHere).Where(f => !f.IsStatic && !row.LiveNames.Contains(CleanName(f.Name))))
+        foreach (var field in type.GetFields(DeclaredHere).Where(f => !f.IsStatic && row.Sweeps(CleanName(f.Name))))
         {
             if (!IsDefault(field.GetValue(instance), field.FieldType))
                 failures.Add($"field {field.Name} starts at {Describe(field.GetValue(instance))}{how}");
