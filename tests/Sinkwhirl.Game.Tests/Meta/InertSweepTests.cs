@@ -5,6 +5,7 @@ using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.Tweens;
 using Sinkwhirl.Game.Meta.SkinStore;
+using Sinkwhirl.Sdk.Solar;
 using Xunit.Sdk;
 
 namespace Sinkwhirl.Game.Tests.Meta;
@@ -51,6 +52,9 @@ public sealed class InertSweepTests : IDisposable
         { typeof(FileWritingPanel), "Write() changed data file 'planted.txt'" },
         { typeof(LoggingPanel), "Report() changed the log (\"planted\")" },
         { typeof(OtherStaticPanel), "Pick() changed static SkinStoreController.<SelectedTabData>k__BackingField" },
+        { typeof(SdkCallingPanel), "Track() changed the log (\"[sdk:solar] trackCustom planted\")" },
+        { typeof(SdkCallingPanel), "Track() changed data file 'sdk_events.jsonl'" },
+        { typeof(SdkStatePanel), "Prepare() changed run-local SolarEngine.s_state PreInitialized" },
         // Acts only when given something.
         { typeof(GrowingPanel), "Grow() with samples changed m_size" },
         { typeof(EchoingPanel), "Twice with samples returned 6" },
@@ -212,6 +216,17 @@ public sealed class InertSweepTests : IDisposable
     public sealed class OtherStaticPanel : Component
     {
         public void Pick() => SkinStoreController.SelectedTabData = new TabData();
+    }
+
+    public sealed class SdkCallingPanel : Component
+    {
+        public void Track() => SolarEngine.trackCustom("planted", []);
+    }
+
+    // Changes an SDK's state for the run, which it keeps in a run-local value.
+    public sealed class SdkStatePanel : Component
+    {
+        public void Prepare() => SolarEngine.preInitSeSdk("planted");
     }
 
     public sealed class GrowingPanel : Component

@@ -11,7 +11,7 @@ namespace Sinkwhirl.Game.Tests.Meta;
 /// What the running engine lets code act on, as named values to compare before and after a call: the store's
 /// keys and values, every object of the loaded scenes (name, activity, components, place), the routines, delayed
 /// calls, task timers and tweens waiting to run, the files of the data folder, the lines written to the log, and
-/// every static field of the game and the SDK stand-ins.
+/// every static field of the game and the SDK stand-ins, with the fields of the run-local values they hold.
 /// </summary>
 internal sealed class RunSnapshot : IDisposable
 {
@@ -52,8 +52,32 @@ internal sealed class RunSnapshot : IDisposable
 
         values["the log"] = Copy(m_log.Messages);
 
-        foreach (var field in s_statics.Value) values[$"static {field.DeclaringType!.Name}.{field.Name}"] = Copy(field.GetValue(null));
+        foreach (var field in s_statics.Value)
+        {
+            var name = $"{field.DeclaringType!.Name}.{field.Name}";
+            var value = field.GetValue(null);
+            if (IsRunLocal(field.FieldType)) AddRunLocal(name, value, values);
+            else values["static " + name] = Copy(value);
+        }
         return values;
+    }
+
+    private static bool IsRunLocal(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(RunLocal<>);
+
+    // A run-local's value is the run's own static state: once made, each of its fields is watched.
+    private static void AddRunLocal(string name, object? handle, Dictionary<string, object?> values)
+    {
+        if (handle is null) return;
+        var type = handle.GetType();
+        bool made = (bool)type.GetProperty(nameof(RunLocal<object>.HasValue))!.GetValue(handle)!;
+        values[$"run-local {name}"] = made;
+        if (!made) return;
+        var value = type.GetProperty(nameof(RunLocal<object>.Value))!.GetValue(handle)!;
+        for (var current = value.GetType(); current is not null && current != typeof(object); current = current.BaseType)
+        {
+            foreach (var field in current.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly))
+                values[$"run-local {name} {field.Name}"] = Copy(field.GetValue(value));
+        }
     }
 
     /// <summary>What changed between two pictures, each named once.</summary>
