@@ -78,11 +78,11 @@ public static class InertSweep
     /// <summary>
     /// Every member declared on the type that is not live behaves as inert. Components are added to a new object of
     /// the current engine run (a test holds a <c>HeadlessWorld</c>); an abstract class is tried through a stand-in
-    /// subclass whose abstract members return defaults; interfaces and open generics have only static members.
+    /// subclass whose abstract members return defaults; an open generic is swept as the type its constraints allow (a
+    /// component base over the engine's <c>Component</c>); interfaces and delegates have only static members.
     /// </summary>
     public static void AssertInert(Declared row)
     {
-        // An open generic is swept as the type its constraints allow (a component base over the engine's Component).
         var type = Closed(row.Type);
         var failures = new List<string>();
         var isStatic = type.IsAbstract && type.IsSealed;
@@ -105,9 +105,8 @@ public static class InertSweep
             if (!row.Sweeps(method.Name)) continue;
             if (!method.IsStatic && instance is null) continue;
             var target = method.IsStatic ? null : instance;
-            var argumentSets = method.GetParameters().Length == 0
-                ? [("", DefaultArguments(method))]
-                : new[] { ("", DefaultArguments(method)), (" with samples", SampleArguments(method)) };
+            var argumentSets = new List<(string How, object?[] Arguments)> { ("", DefaultArguments(method)) };
+            if (method.GetParameters().Length > 0) argumentSets.Add((" with samples", SampleArguments(method)));
             foreach (var (how, arguments) in argumentSets)
             {
                 CheckUnchanged(type, target, run, arguments, failures, $"{method.Name}(){how}", () =>
