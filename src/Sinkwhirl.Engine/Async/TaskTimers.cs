@@ -10,6 +10,8 @@ internal sealed class TaskTimers(Timing.GameClock clock)
     private readonly List<Timer> m_due = [];
     private readonly Stack<Timer> m_spare = new();
 
+    public int PendingCount => m_timers.Count;
+
     public FrameTask NextFrame() => Add(clock.FrameCount + 1, 0d, scaled: true);
 
     public FrameTask Delay(float seconds, bool scaled) =>

@@ -107,6 +107,10 @@ public sealed class EngineRuntime : IDisposable
     /// <summary>How many components receive the per-frame update.</summary>
     public int UpdatingComponentCount => Lifecycle.UpdateCount;
 
+    /// <summary>What code has left to run on later frames: routines running, delayed calls and task timers waiting.</summary>
+    public (int Routines, int DelayedCalls, int TaskTimers) PendingWork =>
+        (Routines.RunningCount, DelayedCalls.PendingCount, TaskTimers.PendingCount);
+
     public void AddSystem(FramePhase phase, IFrameSystem system) => m_systems[(int)phase].Add(system);
 
     public void RemoveSystem(FramePhase phase, IFrameSystem system) => m_systems[(int)phase].Remove(system);

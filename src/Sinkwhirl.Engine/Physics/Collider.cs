@@ -55,7 +55,7 @@ public abstract class Collider : Component
     /// </summary>
     internal virtual bool TryReshape(in Matrix4x4 toBody) => false;
 
-    /// <summary>True when the collider's shapes cannot give a mass and inertia (a triangle mesh).</summary>
+    /// <summary>True when the collider's shapes can give a mass and inertia; false for a triangle mesh, which has no volume.</summary>
     internal virtual bool HasVolume => true;
 
     /// <summary>Rebuilds the shapes after a change of size or placement, when the collider is in the world.</summary>

@@ -15,6 +15,8 @@ internal sealed class DelayedCallScheduler(GameClock clock)
     private readonly List<DelayedCall> m_calls = [];
     private readonly List<DelayedCall> m_due = [];
 
+    public int PendingCount => m_calls.Count;
+
     public void Schedule(Component target, string methodName, float delaySeconds)
     {
         ArgumentException.ThrowIfNullOrEmpty(methodName);

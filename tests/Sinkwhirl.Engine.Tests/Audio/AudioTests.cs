@@ -133,11 +133,11 @@ public class AudioTests
         }
     }
 
-    [Fact]
+    [SkippableFact]
     public void The_raylib_backend_opens_when_the_machine_has_an_audio_device_and_plays_by_the_clock()
     {
         using var backend = RaylibAudioBackend.TryOpen();
-        if (backend is null) return; // no device: the host stays silent, which the headless tests cover
+        Skip.If(backend is null, "No audio device: the raylib backend cannot open one here (.ci/run gives ALSA a null device).");
 
         var voice = backend.CreateVoice(Tone(0.2f), loop: false);
         voice.SetVolume(0f);

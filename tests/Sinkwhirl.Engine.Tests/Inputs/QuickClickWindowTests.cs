@@ -14,7 +14,8 @@ public class QuickClickWindowTests
     [WindowFact]
     public void A_click_whose_press_and_release_arrive_together_reaches_the_button()
     {
-        if (!FakeMouse.IsAvailable) return; // Only an X display can be sent a fake click.
+        string? missing = FakeMouse.MissingReason;
+        Skip.If(missing is not null, missing);
         int clicks = 0;
         // The run ends once the three clicks are in; the frame limit only bounds a run where they never come (a busy X
         // server can deliver the last one many frames after it was sent).
@@ -57,10 +58,33 @@ public class QuickClickWindowTests
         [DllImport("libX11.so.6")] private static extern int XFlush(nint display);
         [DllImport("libXtst.so.6")] private static extern int XTestFakeMotionEvent(nint display, int screen, int x, int y, nuint delay);
         [DllImport("libXtst.so.6")] private static extern int XTestFakeButtonEvent(nint display, uint button, int press, nuint delay);
+        [DllImport("libXtst.so.6")] private static extern int XTestQueryExtension(nint display, out int eventBase, out int errorBase, out int major, out int minor);
 
-        public static bool IsAvailable =>
-            OperatingSystem.IsLinux() && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
-            NativeLibrary.TryLoad("libXtst.so.6", out _);
+        /// <summary>Why no fake click can be sent here, or null when one can: it takes an X display whose server has
+        /// the XTEST extension, and the extension's client library (libXtst.so.6, Debian's libxtst6).</summary>
+        public static string? MissingReason
+        {
+            get
+            {
+                if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+                    return "No X display: only an X server can be sent a fake click (run under xvfb-run on Linux).";
+                if (!NativeLibrary.TryLoad("libXtst.so.6", out var library))
+                    return "No libXtst.so.6: the X test extension's library is missing (apt-get install libxtst6).";
+                NativeLibrary.Free(library);
+                nint display = XOpenDisplay(0);
+                if (display == 0) return "The X display named by DISPLAY cannot be opened.";
+                try
+                {
+                    return XTestQueryExtension(display, out _, out _, out _, out _) != 0
+                        ? null
+                        : "The X server has no XTEST extension, so it cannot be sent a fake click.";
+                }
+                finally
+                {
+                    XCloseDisplay(display);
+                }
+            }
+        }
 
         public static void MoveTo(int x, int y) => Send(display => XTestFakeMotionEvent(display, -1, x, y, 0));
 

@@ -9,12 +9,18 @@ namespace Sinkwhirl.Game.Tests.Meta;
 
 /// <summary>
 /// One declared type of an inert module: its base, the member names its declaration lists (separated by spaces or
-/// commas), and the members that act and are tested on their own (they are not called by the sweep).
+/// commas), and the members that act and are tested on their own (they are not called by the sweep). A live type
+/// with inert members (an inert partial) is swept over its listed members only.
 /// </summary>
-public sealed record Declared(Type Type, Type? Base, string Members = "", string Live = "")
+public sealed record Declared(Type Type, Type? Base, string Members = "", string Live = "", bool OnlyListed = false)
 {
     public IEnumerable<string> MemberNames => InertSweep.Names(Members);
     public IReadOnlySet<string> LiveNames { get; } = InertSweep.Names(Live).ToHashSet(StringComparer.Ordinal);
+    private IReadOnlySet<string> ListedNames { get; } = InertSweep.Names(Members).ToHashSet(StringComparer.Ordinal);
+
+    /// <summary>Whether the sweep calls or checks the member of this name.</summary>
+    public bool Sweeps(string name) => !LiveNames.Contains(name) && (!OnlyListed || ListedNames.Contains(name));
+
     public override string ToString() => Type.FullName ?? Type.Name;
 }
 
@@ -26,9 +32,12 @@ public sealed record DeclaredEnum(Type Type, string Values)
 
 /// <summary>
 /// Checks declaration tables of inert modules: that each type is there with its base and members, and that every
-/// member that is not live does nothing: called with default arguments on a fresh instance it returns its type's
-/// default and leaves the instance's and the type's fields as they were. Stored properties must keep a value set on
-/// them, field-like events must keep a subscriber, and instance fields must start at their defaults.
+/// member that is not live does nothing: called on a fresh instance, once with default arguments and once with sample
+/// ones, it returns its type's default and leaves as they were the instance's and the type's fields, the objects it
+/// was given, and everything the run lets code act on (<see cref="RunSnapshot"/>: the store, the scene, routines,
+/// delayed calls, timers and tweens, the data folder's files, the log, the statics of the game and the SDKs); it calls
+/// back no callback it was given. Stored properties must keep a value set on them, field-like events must keep a
+/// subscriber, and instance fields must start at their defaults, also when a constructor is given sample arguments.
 /// </summary>
 public static class InertSweep
 {
@@ -69,23 +78,23 @@ public static class InertSweep
     /// <summary>
     /// Every member declared on the type that is not live behaves as inert. Components are added to a new object of
     /// the current engine run (a test holds a <c>HeadlessWorld</c>); an abstract class is tried through a stand-in
-    /// subclass whose abstract members return defaults; interfaces and open generics have only static members.
+    /// subclass whose abstract members return defaults; an open generic is swept as the type its constraints allow (a
+    /// component base over the engine's <c>Component</c>); interfaces and delegates have only static members.
     /// </summary>
     public static void AssertInert(Declared row)
     {
-        var type = row.Type;
+        var type = Closed(row.Type);
         var failures = new List<string>();
         var isStatic = type.IsAbstract && type.IsSealed;
-        var instance = isStatic || type.IsInterface || type.ContainsGenericParameters || type.IsEnum ? null : Create(type);
+        var instance = isStatic || type.IsInterface || type.ContainsGenericParameters || type.IsEnum || typeof(Delegate).IsAssignableFrom(type)
+            ? null
+            : Create(type);
+        using var run = new RunSnapshot();
 
         if (instance is not null)
         {
-            // Only the type's own fields: a base built elsewhere may give its fields values.
-            foreach (var field in type.GetFields(DeclaredHere).Where(f => !f.IsStatic && !row.LiveNames.Contains(CleanName(f.Name))))
-            {
-                if (!IsDefault(field.GetValue(instance), field.FieldType))
-                    failures.Add($"field {field.Name} starts at {Describe(field.GetValue(instance))}");
-            }
+            CheckStartsAtDefaults(type, instance, row, failures, "");
+            if (!row.OnlyListed) CheckConstructorsWithSamples(type, row, run, failures);
         }
 
         foreach (var method in type.GetMethods(DeclaredHere))
@@ -93,31 +102,36 @@ public static class InertSweep
             if (method.IsSpecialName || method.IsAbstract || method.ContainsGenericParameters) continue;
             if (method.GetParameters().Any(p => p.ParameterType.IsPointer || p.ParameterType.IsByRefLike)) continue;
             if (method.IsDefined(typeof(CompilerGeneratedAttribute)) || IsRecordPlumbing(method)) continue;
-            if (row.LiveNames.Contains(method.Name)) continue;
+            if (!row.Sweeps(method.Name)) continue;
             if (!method.IsStatic && instance is null) continue;
             var target = method.IsStatic ? null : instance;
-            CheckUnchanged(type, target, failures, $"{method.Name}()", () =>
+            var argumentSets = new List<(string How, object?[] Arguments)> { ("", DefaultArguments(method)) };
+            if (method.GetParameters().Length > 0) argumentSets.Add((" with samples", SampleArguments(method)));
+            foreach (var (how, arguments) in argumentSets)
             {
-                var result = Invoke(method, target, DefaultArguments(method));
-                if (method.ReturnType != typeof(void) && !IsDefault(result, method.ReturnType))
-                    failures.Add($"{method.Name} returned {Describe(result)}");
-            });
+                CheckUnchanged(type, target, run, arguments, failures, $"{method.Name}(){how}", () =>
+                {
+                    var result = Invoke(method, target, arguments);
+                    if (method.ReturnType != typeof(void) && !IsDefault(result, method.ReturnType))
+                        failures.Add($"{method.Name}{how} returned {Describe(result)}");
+                });
+            }
         }
 
         foreach (var property in type.GetProperties(DeclaredHere))
         {
-            if (row.LiveNames.Contains(property.Name) || property.GetIndexParameters().Length > 0) continue;
+            if (!row.Sweeps(property.Name) || property.GetIndexParameters().Length > 0) continue;
             if (property.Name == "EqualityContract") continue;
             var accessor = property.GetMethod ?? property.SetMethod!;
             if (!accessor.IsStatic && instance is null) continue;
             var target = accessor.IsStatic ? null : instance;
             if (IsStored(property)) CheckStored(property, target, failures);
-            else CheckInertProperty(type, property, target, failures);
+            else CheckInertProperty(type, property, target, run, failures);
         }
 
         foreach (var @event in type.GetEvents(DeclaredHere))
         {
-            if (row.LiveNames.Contains(@event.Name)) continue;
+            if (!row.Sweeps(@event.Name)) continue;
             var add = @event.AddMethod!;
             if (!add.IsStatic && instance is null) continue;
             CheckEventKeepsSubscriber(type, @event, add.IsStatic ? null : instance, failures);
@@ -138,11 +152,11 @@ public static class InertSweep
         return constructor?.Invoke(constructor.GetParameters().Select(p => DefaultOf(p.ParameterType)).ToArray());
     }
 
-    private static void CheckInertProperty(Type type, PropertyInfo property, object? target, List<string> failures)
+    private static void CheckInertProperty(Type type, PropertyInfo property, object? target, RunSnapshot run, List<string> failures)
     {
         if (property.GetMethod is { } getter)
         {
-            CheckUnchanged(type, target, failures, $"get {property.Name}", () =>
+            CheckUnchanged(type, target, run, [], failures, $"get {property.Name}", () =>
             {
                 var value = Invoke(getter, target, []);
                 if (!IsDefault(value, property.PropertyType)) failures.Add($"{property.Name} reads {Describe(value)}");
@@ -150,7 +164,7 @@ public static class InertSweep
         }
         if (property.SetMethod is { } setter && SampleValue(property.PropertyType) is { } sample)
         {
-            CheckUnchanged(type, target, failures, $"set {property.Name}", () => Invoke(setter, target, [sample]));
+            CheckUnchanged(type, target, run, [], failures, $"set {property.Name}", () => Invoke(setter, target, [sample]));
         }
     }
 
@@ -176,9 +190,12 @@ public static class InertSweep
         @event.RemoveEventHandler(target, handler);
     }
 
-    private static void CheckUnchanged(Type type, object? target, List<string> failures, string what, Action call)
+    private static void CheckUnchanged(Type type, object? target, RunSnapshot run, object?[] arguments, List<string> failures, string what, Action call)
     {
         var before = Snapshot(type, target);
+        var givenBefore = ArgumentSnapshots(arguments);
+        var runBefore = run.Take();
+        int callbacksBefore = s_callbacks;
         try
         {
             call();
@@ -192,8 +209,16 @@ public static class InertSweep
         var after = Snapshot(type, target);
         foreach (var (name, value) in before)
         {
-            if (!SameValue(value, after[name])) failures.Add($"{what} changed {name}");
+            if (!RunSnapshot.SameValue(value, after[name])) failures.Add($"{what} changed {name}");
         }
+        var givenAfter = ArgumentSnapshots(arguments);
+        for (int i = 0; i < givenBefore.Count; i++)
+        {
+            foreach (var (name, value) in givenBefore[i])
+                if (!RunSnapshot.SameValue(value, givenAfter[i][name])) failures.Add($"{what} changed {name} of its argument {i + 1}");
+        }
+        foreach (var change in RunSnapshot.Changes(runBefore, run.Take())) failures.Add($"{what} changed {change}");
+        if (s_callbacks != callbacksBefore) failures.Add($"{what} called back a callback it was given");
     }
 
     private static object? Invoke(MethodInfo method, object? target, object?[] arguments)
@@ -208,22 +233,63 @@ public static class InertSweep
     {
         var values = new Dictionary<string, object?>(StringComparer.Ordinal);
         foreach (var field in type.GetFields(DeclaredHere | BindingFlags.Static).Where(f => f.IsStatic && !f.IsLiteral))
-            values["static " + field.Name] = Copy(field.GetValue(null));
+            values["static " + field.Name] = RunSnapshot.Copy(field.GetValue(null));
         if (target is not null)
         {
-            foreach (var field in InstanceFields(type)) values[field.Name] = Copy(field.GetValue(target));
+            foreach (var field in InstanceFields(type)) values[field.Name] = RunSnapshot.Copy(field.GetValue(target));
         }
         return values;
     }
 
-    // Collections are compared by their items, so an inert operation that adds to a list is caught.
-    private static object? Copy(object? value) => value is ICollection collection and not Array
-        ? collection.Cast<object?>().ToList()
-        : value is Array array ? array.Cast<object?>().ToList() : value;
+    // The fields of the objects a call is given (a list by its items); scene objects are in the run's snapshot.
+    private static List<Dictionary<string, object?>> ArgumentSnapshots(object?[] arguments) =>
+        arguments.Select(argument => argument switch
+        {
+            null or string or Delegate or SceneObject => [],
+            _ when argument.GetType().IsValueType => [],
+            ICollection collection => new Dictionary<string, object?> { ["the items"] = RunSnapshot.Copy(collection) },
+            _ => Snapshot(argument.GetType(), argument),
+        }).ToList();
 
-    private static bool SameValue(object? a, object? b) => a is List<object?> x && b is List<object?> y
-        ? x.SequenceEqual(y)
-        : Equals(a, b);
+    private static void CheckStartsAtDefaults(Type type, object instance, Declared row, List<string> failures, string how)
+    {
+        // Only the type's own fields: a base built elsewhere may give its fields values.
+        foreach (var field in type.GetFields(DeclaredHere).Where(f => !f.IsStatic && row.Sweeps(CleanName(f.Name))))
+        {
+            if (!IsDefault(field.GetValue(instance), field.FieldType))
+                failures.Add($"field {field.Name} starts at {Describe(field.GetValue(instance))}{how}");
+        }
+    }
+
+    // A constructor stores none of its arguments and acts on nothing; a record's positional values are its stored
+    // properties, so only the run is checked there.
+    private static void CheckConstructorsWithSamples(Type type, Declared row, RunSnapshot run, List<string> failures)
+    {
+        if (type.IsAbstract || typeof(Component).IsAssignableFrom(type)) return;
+        foreach (var constructor in type.GetConstructors(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            var parameters = constructor.GetParameters();
+            if (parameters.Length == 0 || parameters.Any(p => p.ParameterType.IsPointer || p.ParameterType.IsByRefLike)) continue;
+            if (parameters.Length == 1 && parameters[0].ParameterType == type) continue; // a record's copy constructor
+            var arguments = parameters.Select(p => SampleArgument(p.ParameterType)).ToArray();
+            object? made = null;
+            CheckUnchanged(type, null, run, arguments, failures, $"new {type.Name}() with samples", () => made = constructor.Invoke(arguments));
+            if (made is not null && type.GetMethod("<Clone>$") is null) CheckStartsAtDefaults(type, made, row, failures, " when made with samples");
+        }
+    }
+
+    private static Type Closed(Type type)
+    {
+        if (!type.IsGenericTypeDefinition) return type;
+        var arguments = type.GetGenericArguments().Select(parameter =>
+        {
+            var constraints = parameter.GetGenericParameterConstraints();
+            if (constraints.Contains(typeof(Enum))) return typeof(DayOfWeek);
+            if (constraints.FirstOrDefault(c => c.IsClass) is { } baseClass) return baseClass;
+            return (parameter.GenericParameterAttributes & GenericParameterAttributes.NotNullableValueTypeConstraint) != 0 ? typeof(int) : typeof(object);
+        }).ToArray();
+        return type.MakeGenericType(arguments);
+    }
 
     // Fields of the type and of its bases up to the engine's own classes, whose bookkeeping is not the type's state.
     private static IEnumerable<FieldInfo> InstanceFields(Type type)
@@ -260,6 +326,63 @@ public static class InertSweep
 
     private static object?[] DefaultArguments(MethodInfo method) =>
         method.GetParameters().Select(p => DefaultOf(p.ParameterType.IsByRef ? p.ParameterType.GetElementType()! : p.ParameterType)).ToArray();
+
+    private static object?[] SampleArguments(MethodInfo method) =>
+        method.GetParameters().Select(p => SampleArgument(p.ParameterType)).ToArray();
+
+    /// <summary>
+    /// A value other than the default for a parameter: a sample value, a callback that notes being called, a fresh
+    /// scene object or component, a one-item array or list, an object of the game made with its parameterless
+    /// constructor. Made before the call is watched, so making it is not counted against the call.
+    /// </summary>
+    private static object? SampleArgument(Type type)
+    {
+        if (type.IsByRef) type = type.GetElementType()!;
+        if (SampleValue(type) is { } sample) return sample;
+        if (typeof(Delegate).IsAssignableFrom(type) && type != typeof(Delegate) && type != typeof(MulticastDelegate)) return NotingHandler(type);
+        if (type == typeof(SceneObject)) return new SceneObject("Sample");
+        if (type.IsArray && type.GetArrayRank() == 1)
+        {
+            var element = type.GetElementType()!;
+            var array = Array.CreateInstance(element, 1);
+            array.SetValue(SampleArgument(element) ?? DefaultOf(element), 0);
+            return array;
+        }
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+        {
+            var list = (IList)Activator.CreateInstance(type)!;
+            var element = type.GetGenericArguments()[0];
+            list.Add(SampleArgument(element) ?? DefaultOf(element));
+            return list;
+        }
+        if (type.IsValueType) return DefaultOf(type);
+        if (type.IsAbstract || type.ContainsGenericParameters || type.Assembly != InertPlaces.GameAssembly) return null;
+        try
+        {
+            if (typeof(Component).IsAssignableFrom(type)) return new SceneObject("Sample " + type.Name).AddComponent(type);
+            return type.GetConstructor(Type.EmptyTypes) is { } constructor ? constructor.Invoke([]) : null;
+        }
+        catch (TargetInvocationException)
+        {
+            return null; // A live type that cannot be made out of a scene; the call gets none.
+        }
+    }
+
+    private static int s_callbacks;
+
+    private static void NoteCallback() => s_callbacks++;
+
+    private static Delegate NotingHandler(Type delegateType)
+    {
+        var invoke = delegateType.GetMethod("Invoke")!;
+        if (invoke.GetParameters().Any(p => p.ParameterType.IsByRef || p.ParameterType.IsPointer || p.ParameterType.IsByRefLike)) return NoOpHandler(delegateType);
+        var parameters = invoke.GetParameters().Select(p => Expression.Parameter(p.ParameterType, p.Name)).ToArray();
+        var note = Expression.Call(typeof(InertSweep).GetMethod(nameof(NoteCallback), BindingFlags.NonPublic | BindingFlags.Static)!);
+        Expression body = invoke.ReturnType == typeof(void)
+            ? note
+            : Expression.Block(note, Expression.Default(invoke.ReturnType));
+        return Expression.Lambda(delegateType, body, parameters).Compile();
+    }
 
     internal static object? DefaultOf(Type type) => type.IsValueType && Nullable.GetUnderlyingType(type) is null
         ? Activator.CreateInstance(type)

@@ -1,5 +1,11 @@
 using System.Collections;
 using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Async;
+using Sinkwhirl.Engine.Logging;
+using Sinkwhirl.Engine.Storage;
+using Sinkwhirl.Engine.Tweens;
+using Sinkwhirl.Game.Meta.SkinStore;
+using Sinkwhirl.Sdk.Solar;
 using Xunit.Sdk;
 
 namespace Sinkwhirl.Game.Tests.Meta;
@@ -36,13 +42,39 @@ public sealed class InertSweepTests : IDisposable
         { typeof(KeepingPanel), "set Level changed m_level" },
         { typeof(ListingPanel), "Add() changed m_items" },
         { typeof(ThrowingPanel), "Fail() threw InvalidOperationException" },
+        // Acts on the run rather than on itself.
+        { typeof(StoreWritingPanel), "Save() changed store key 'planted'" },
+        { typeof(SpawningPanel), "Spawn() changed the scene's objects" },
+        { typeof(RoutinePanel), "Begin() changed the running routines" },
+        { typeof(DelayedCallPanel), "Later() changed the waiting delayed calls" },
+        { typeof(TimerPanel), "Wait() changed the waiting task timers" },
+        { typeof(TweeningPanel), "Pulse() changed the running tweens" },
+        { typeof(FileWritingPanel), "Write() changed data file 'planted.txt'" },
+        { typeof(LoggingPanel), "Report() changed the log (\"planted\")" },
+        { typeof(OtherStaticPanel), "Pick() changed static SkinStoreController.<SelectedTabData>k__BackingField" },
+        { typeof(SdkCallingPanel), "Track() changed the log (\"[sdk:solar] trackCustom planted\")" },
+        { typeof(SdkCallingPanel), "Track() changed data file 'sdk_events.jsonl'" },
+        { typeof(SdkStatePanel), "Prepare() changed run-local SolarEngine.s_state PreInitialized" },
+        // Acts only when given something.
+        { typeof(GrowingPanel), "Grow() with samples changed m_size" },
+        { typeof(EchoingPanel), "Twice with samples returned 6" },
+        { typeof(CallingBackPanel), "Close() with samples called back a callback it was given" },
+        { typeof(FillingPanel), "Fill() with samples changed the items of its argument 1" },
+        { typeof(StoringRecord), "field m_count starts at 3 when made with samples" },
     };
 
     [Theory, MemberData(nameof(Faults))]
     public void Each_way_of_acting_is_reported(Type type, string expected)
     {
-        var failure = Assert.Throws<TrueException>(() => InertSweep.AssertInert(new Declared(type, typeof(Component))));
-        Assert.Contains(expected, failure.Message);
+        try
+        {
+            var failure = Assert.Throws<TrueException>(() => InertSweep.AssertInert(new Declared(type, typeof(Component))));
+            Assert.Contains(expected, failure.Message);
+        }
+        finally
+        {
+            SkinStoreController.SelectedTabData = null;
+        }
     }
 
     [Fact]
@@ -133,5 +165,96 @@ public sealed class InertSweepTests : IDisposable
     public sealed class ThrowingPanel : Component
     {
         public void Fail() => throw new InvalidOperationException("no");
+    }
+
+    public sealed class StoreWritingPanel : Component
+    {
+        public void Save() => KeyValueStore.Current.SetInt("planted", 1);
+    }
+
+    public sealed class SpawningPanel : Component
+    {
+        public void Spawn() => _ = new SceneObject("Planted");
+    }
+
+    public sealed class RoutinePanel : Component
+    {
+        public void Begin() => StartRoutine(Forever());
+
+        private static IEnumerator Forever()
+        {
+            while (true) yield return null;
+        }
+    }
+
+    public sealed class DelayedCallPanel : Component
+    {
+        public void Later() => Invoke(nameof(Later), 5f);
+    }
+
+    public sealed class TimerPanel : Component
+    {
+        public void Wait() => _ = Tasks.Delay(5f);
+    }
+
+    public sealed class TweeningPanel : Component
+    {
+        public void Pulse() => Transform.TweenScale(2f, 1f);
+    }
+
+    public sealed class FileWritingPanel : Component
+    {
+        public void Write() => File.WriteAllText(Path.Combine(EngineRuntime.Current.DataDirectory, "planted.txt"), "planted");
+    }
+
+    public sealed class LoggingPanel : Component
+    {
+        public void Report() => Log.Info("planted");
+    }
+
+    // Changes a static of the game's, not of its own type.
+    public sealed class OtherStaticPanel : Component
+    {
+        public void Pick() => SkinStoreController.SelectedTabData = new TabData();
+    }
+
+    public sealed class SdkCallingPanel : Component
+    {
+        public void Track() => SolarEngine.trackCustom("planted", []);
+    }
+
+    // Changes an SDK's state for the run, which it keeps in a run-local value.
+    public sealed class SdkStatePanel : Component
+    {
+        public void Prepare() => SolarEngine.preInitSeSdk("planted");
+    }
+
+    public sealed class GrowingPanel : Component
+    {
+        private int m_size;
+        public void Grow(int amount) => m_size += amount;
+        public int Size() => m_size - m_size;
+    }
+
+    public sealed class EchoingPanel : Component
+    {
+        public int Twice(int value) => value * 2;
+    }
+
+    public sealed class CallingBackPanel : Component
+    {
+        public void Close(Action? done) => done?.Invoke();
+    }
+
+    public sealed class FillingPanel : Component
+    {
+        public void Fill(List<int>? items) => items?.Add(1);
+    }
+
+    public sealed class StoringRecord
+    {
+        private readonly int m_count;
+        public StoringRecord(int count) => m_count = count;
+        public int Count() => m_count - m_count;
     }
 }

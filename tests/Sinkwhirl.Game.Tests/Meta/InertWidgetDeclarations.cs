@@ -129,6 +129,8 @@ public sealed class InertWidgetDeclarations : DeclarationTable
         new(typeof(TestCompression), typeof(Component), ""),
         new(typeof(SupportLib.CustomButton), typeof(Component), "targetGraphic pressedTint pressedScale useVibration clickSound"),
         new(typeof(SupportLib.GrayScaleButton), typeof(Component), "graphics grayScaleMaterial SetGray"),
+        new(typeof(SupportLib.SafeAreaPanel), typeof(Component), "NoCanvasError m_panel canvas lastSafeArea lastScreenSize lastOrientation Awake Start Update ApplySafeArea",
+            Live: "canvas lastSafeArea lastScreenSize lastOrientation Awake Start Update ApplySafeArea"),
     };
 
     public static TheoryData<DeclaredEnum> Enums => new()

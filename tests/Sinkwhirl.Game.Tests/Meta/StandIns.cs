@@ -21,7 +21,7 @@ internal static class StandIns
     private static Type Make(Type baseType)
     {
         var builder = s_module.DefineType(baseType.Name + "StandIn", TypeAttributes.Public | TypeAttributes.Sealed, baseType);
-        builder.DefineDefaultConstructor(MethodAttributes.Public);
+        DefineConstructor(builder, baseType);
         foreach (var method in AbstractMethods(baseType))
         {
             var parameters = method.GetParameters().Select(p => p.ParameterType).ToArray();
@@ -29,25 +29,36 @@ internal static class StandIns
             var body = builder.DefineMethod(method.Name,
                 access | MethodAttributes.Virtual | MethodAttributes.HideBySig, method.ReturnType, parameters);
             var il = body.GetILGenerator();
-            if (method.ReturnType == typeof(void))
-            {
-                // nothing to return
-            }
-            else if (method.ReturnType.IsValueType)
-            {
-                var local = il.DeclareLocal(method.ReturnType);
-                il.Emit(OpCodes.Ldloca_S, local);
-                il.Emit(OpCodes.Initobj, method.ReturnType);
-                il.Emit(OpCodes.Ldloc, local);
-            }
-            else
-            {
-                il.Emit(OpCodes.Ldnull);
-            }
+            if (method.ReturnType != typeof(void)) EmitDefault(il, method.ReturnType);
             il.Emit(OpCodes.Ret);
             builder.DefineMethodOverride(body, method);
         }
         return builder.CreateType();
+    }
+
+    // A parameterless constructor that calls the base's own one, or else its first, with default arguments.
+    private static void DefineConstructor(TypeBuilder builder, Type baseType)
+    {
+        const BindingFlags all = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var baseConstructor = baseType.GetConstructor(all, Type.EmptyTypes) ?? baseType.GetConstructors(all).First();
+        var il = builder.DefineConstructor(MethodAttributes.Public, CallingConventions.Standard, Type.EmptyTypes).GetILGenerator();
+        il.Emit(OpCodes.Ldarg_0);
+        foreach (var parameter in baseConstructor.GetParameters()) EmitDefault(il, parameter.ParameterType);
+        il.Emit(OpCodes.Call, baseConstructor);
+        il.Emit(OpCodes.Ret);
+    }
+
+    private static void EmitDefault(ILGenerator il, Type type)
+    {
+        if (!type.IsValueType)
+        {
+            il.Emit(OpCodes.Ldnull);
+            return;
+        }
+        var local = il.DeclareLocal(type);
+        il.Emit(OpCodes.Ldloca_S, local);
+        il.Emit(OpCodes.Initobj, type);
+        il.Emit(OpCodes.Ldloc, local);
     }
 
     // Abstract methods still open after the whole chain of bases (an override further down closes a slot).

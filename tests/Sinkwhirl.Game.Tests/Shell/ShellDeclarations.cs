@@ -27,7 +27,7 @@ public sealed class ShellDeclarations : IDisposable
             """,
             Live: """
             _timeStringBuilder TotalTime MAXTime RemainTime IsFreeze Init OnGameStart OnGameFinish _Update AddTimeImmediate
-            GetUsedTimeString GetStar OnTimeUp DebugSub1 DebugSub2 Format AppendTwoDigits
+            GetUsedTimeString GetStar OnTimeUp DebugSub1 DebugSub2 Format AppendTwoDigits WholeSeconds
             """),
         new(typeof(ClockAnimation), typeof(Component),
             "transformNeedle clock _coroutineNeedle coroutineTime PlayAnimationNeedle C_ANeedle AddAngle StopAnimationNeedle IsNeedleRunning OnEnable OnDisable"),

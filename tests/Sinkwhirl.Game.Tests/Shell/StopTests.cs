@@ -5,10 +5,10 @@ namespace Sinkwhirl.Game.Tests.Shell;
 
 public class StopTests
 {
-    [Fact]
+    [SkippableFact]
     public async Task Ctrl_c_ends_the_run_cleanly_with_the_store_written_one_closing_line_and_a_quiet_console()
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS()) return; // Sending a Ctrl+C to another process needs a Unix signal.
+        Skip.If(!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS(), "Sending a Ctrl+C to another process needs a Unix signal.");
         string dataDirectory = Directory.CreateTempSubdirectory("sinkwhirl-stop-").FullName;
         try
         {
