@@ -129,6 +129,50 @@ public class FrameTaskTests
     }
 
     [Fact]
+    public void A_failed_task_dropped_unawaited_is_reported_once_when_collected()
+    {
+        using var log = new CaptureLogSink();
+        using var world = new HeadlessWorld();
+        var reports = new List<Exception>();
+        Action<Exception> onFailure = reports.Add;
+        Tasks.UnobservedFailure += onFailure;
+        try
+        {
+            DropFailingTasks();
+            world.Step(3);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            world.Step();
+        }
+        finally
+        {
+            Tasks.UnobservedFailure -= onFailure;
+        }
+        Assert.Equal(["card row missing", "no level"], reports.Select(e => e.Message).Order());
+        Assert.Equal(1, log.Count(e => e.Level == LogLevel.Error && e.Message.Contains("card row missing")));
+    }
+
+    // Not inlined, so that nothing keeps the dropped tasks alive for the collection.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void DropFailingTasks()
+    {
+        static async FrameTask Fails()
+        {
+            await Tasks.NextFrame();
+            throw new InvalidOperationException("card row missing");
+        }
+        static async FrameTask Cancelled()
+        {
+            await Tasks.NextFrame();
+            throw new OperationCanceledException();
+        }
+        static async FrameTask FailsAtOnce() => throw new InvalidOperationException("no level");
+        _ = Fails();
+        _ = Cancelled();
+        _ = FailsAtOnce();
+    }
+
+    [Fact]
     public void Waits_still_pending_when_the_game_stops_end_as_cancelled()
     {
         var world = new HeadlessWorld();
