@@ -22,7 +22,7 @@ public class FrameTaskTests
         frames.Add(Time.FrameCount);
     }
 
-    private static async FrameTask WaitFor(Tween tween) => await tween;
+    private static async FrameTask WaitFor(TweenHandle tween) => await tween;
 
     [Fact]
     public void A_method_that_waits_resumes_in_the_frames_its_waits_are_due()

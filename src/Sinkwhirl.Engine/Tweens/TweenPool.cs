@@ -12,7 +12,7 @@ internal static class TweenPool<T> where T : Tween
     public static T Rent(Func<T> make)
     {
         if (s_spare is not { } spare || !spare.TryPop(out var tween)) return make();
-        tween.TakenFromPool = true;
+        tween.LeavePool();
         return tween;
     }
 

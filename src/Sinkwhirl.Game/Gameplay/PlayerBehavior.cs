@@ -171,11 +171,11 @@ public sealed partial class PlayerBehavior : Component
         float duration = holeSizeUpgrade.TransitionDuration;
         Ease ease = holeSizeUpgrade.TransitionEase;
 
-        Sequence sequence = Tween.Sequence().BindTo(this).SetRecyclable()
+        Sequence sequence = Tween.Sequence().BindTo(this)
             .Append(Transform.TweenScale(stage.holeRadius, duration).SetEase(ease))
             .Join(Tween.To(static () => BaseRadius, static value => BaseRadius = value, 2f * stage.holeRadius, duration).SetEase(ease));
         if (groundCollider is not null) sequence = sequence.Join(groundCollider.TweenScale(stage.holeRadius, duration).SetEase(ease));
-        await sequence;
+        await sequence.SetRecyclable();
     }
 
     private bool IsBlocked(Vector3 centre) => PhysicsWorld.Current.OverlapSphere(centre, BaseRadius, wallLayer, wallHitsBuffer) > 0;
