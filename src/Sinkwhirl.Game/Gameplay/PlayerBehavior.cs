@@ -21,7 +21,14 @@ public sealed partial class PlayerBehavior : Component
 
     private const int WallHitCapacity = 24;
 
-    private static PlayerBehavior? instance;
+    private static readonly RunLocalValue<PlayerBehavior?> s_instance = new();
+
+    private static PlayerBehavior? instance
+    {
+        get => s_instance.Value;
+        set => s_instance.Value = value;
+    }
+
     private static float baseRadius;
 
     /// <summary>Factor of <see cref="EffectiveRadius"/>; nothing sets it in this game.</summary>
