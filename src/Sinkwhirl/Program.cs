@@ -38,7 +38,6 @@ catch (Exception e) when (e is DataFileException or SdkSettingsException)
 // The desktop mediation accepts the credentials the ad settings hold, and behaves as --ads asks.
 var mediation = new MediationSettings { AppId = content.Ads.AppId, AppKey = content.Ads.AppKey };
 if (options.Ads is { } adsMode) MediationSettings.TryApplyMode(mediation, adsMode);
-MediationSdk.LaunchSettings = mediation;
 
 // Held for the whole run: a second game on the same folder would write its older state over this one's.
 DataFolderLock dataFolder;
@@ -86,6 +85,7 @@ int RunHeadless()
 
 void Boot(EngineRuntime runtime)
 {
+    MediationSdk.LaunchSettings = mediation;
     if (options.Offline) runtime.Device.Reachability = NetworkReachability.NotReachable;
     DesktopSdk.Use(remoteConfig);
     content.RegisterScenes(runtime.Scenes);

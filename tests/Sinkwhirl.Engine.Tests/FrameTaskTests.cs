@@ -22,7 +22,7 @@ public class FrameTaskTests
         frames.Add(Time.FrameCount);
     }
 
-    private static async FrameTask WaitFor(Tween tween) => await tween;
+    private static async FrameTask WaitFor(TweenHandle tween) => await tween;
 
     [Fact]
     public void A_method_that_waits_resumes_in_the_frames_its_waits_are_due()
@@ -126,6 +126,50 @@ public class FrameTaskTests
         }
         Assert.Equal(["no level", "card row missing"], reports.Select(e => e.Message));
         Assert.Equal(1, log.Count(e => e.Level == LogLevel.Error && e.Message.Contains("card row missing")));
+    }
+
+    [Fact]
+    public void A_failed_task_dropped_unawaited_is_reported_once_when_collected()
+    {
+        using var log = new CaptureLogSink();
+        using var world = new HeadlessWorld();
+        var reports = new List<Exception>();
+        Action<Exception> onFailure = reports.Add;
+        Tasks.UnobservedFailure += onFailure;
+        try
+        {
+            DropFailingTasks();
+            world.Step(3);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            world.Step();
+        }
+        finally
+        {
+            Tasks.UnobservedFailure -= onFailure;
+        }
+        Assert.Equal(["card row missing", "no level"], reports.Select(e => e.Message).Order());
+        Assert.Equal(1, log.Count(e => e.Level == LogLevel.Error && e.Message.Contains("card row missing")));
+    }
+
+    // Not inlined, so that nothing keeps the dropped tasks alive for the collection.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void DropFailingTasks()
+    {
+        static async FrameTask Fails()
+        {
+            await Tasks.NextFrame();
+            throw new InvalidOperationException("card row missing");
+        }
+        static async FrameTask Cancelled()
+        {
+            await Tasks.NextFrame();
+            throw new OperationCanceledException();
+        }
+        static async FrameTask FailsAtOnce() => throw new InvalidOperationException("no level");
+        _ = Fails();
+        _ = Cancelled();
+        _ = FailsAtOnce();
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Sinkwhirl.Engine.Tweens;
+
 namespace Sinkwhirl.Engine.Tests;
 
 public class RunLocalTests
@@ -51,5 +53,38 @@ public class RunLocalTests
         Assert.Same(outside, s_notes.Value);
         using (new HeadlessWorld()) Assert.Empty(s_notes.Value);
         Assert.NotSame(outside, s_notes.Value); // the spare store was replaced when the run began
+    }
+
+    private static readonly RunLocalValue<bool> s_opened = new();
+
+    [Fact]
+    public void A_run_local_value_starts_at_its_default_in_every_run()
+    {
+        using (new HeadlessWorld())
+        {
+            Assert.False(s_opened.Value);
+            s_opened.Value = true;
+            Assert.True(s_opened.Value);
+        }
+        using (new HeadlessWorld()) Assert.False(s_opened.Value);
+    }
+
+    [Fact]
+    public void A_new_run_draws_from_seed_zero_and_hands_out_no_tween_recycled_in_the_last_one()
+    {
+        Tween recycled;
+        using (var world = new HeadlessWorld())
+        {
+            EngineRandom.InitState(42);
+            recycled = new SceneObject("hole").Transform.TweenScale(2f, 0.05f);
+            recycled.SetRecyclable();
+            world.Step(6);
+        }
+        using (new HeadlessWorld())
+        {
+            var seedZero = new System.Random(0);
+            for (int i = 0; i < 8; i++) Assert.Equal(seedZero.Next(0, 1_000_000), EngineRandom.Range(0, 1_000_000));
+            Assert.NotSame(recycled, new SceneObject("ring").Transform.TweenScale(3f, 0.05f));
+        }
     }
 }

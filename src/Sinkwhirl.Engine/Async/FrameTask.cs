@@ -7,8 +7,9 @@ namespace Sinkwhirl.Engine.Async;
 /// The game's own awaitable for work that lives on the frame loop: an <c>async FrameTask</c> method, a wait for the
 /// next frame or a delay. Its state is recycled once the task is awaited or forgotten, so a stage-up or a goal card's
 /// completion allocates nothing however often it runs. A frame task is used exactly once: awaited, or let go with
-/// <see cref="Forget"/>; <see cref="AsTask"/> turns it into a <see cref="Task"/> where one is needed. Awaiting code
-/// resumes on the main thread, when the task completes. Main thread only.
+/// <see cref="Forget"/>; <see cref="AsTask"/> turns it into a <see cref="Task"/> where one is needed. A failed task
+/// that is dropped without either is reported as unobserved once it is collected, as a <see cref="Task"/> is.
+/// Awaiting code resumes on the main thread, when the task completes. Main thread only.
 /// </summary>
 [AsyncMethodBuilder(typeof(FrameTaskBuilder))]
 public readonly struct FrameTask

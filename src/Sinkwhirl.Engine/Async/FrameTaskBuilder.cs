@@ -63,7 +63,7 @@ public struct FrameTaskBuilder
         // A few spare boxes per method; more of one method waiting at once is rare.
         private const int SpareBoxes = 8;
 
-        [ThreadStatic] private static Stack<MethodBox<TStateMachine>>? s_spare;
+        private static readonly RunLocal<Stack<MethodBox<TStateMachine>>> s_spare = new(static () => new Stack<MethodBox<TStateMachine>>(SpareBoxes));
 
         public TStateMachine StateMachine = default!;
 
@@ -71,14 +71,14 @@ public struct FrameTaskBuilder
 
         public Action MoveNextAction { get; }
 
-        public static MethodBox<TStateMachine> Rent() => s_spare is { } spare && spare.TryPop(out var box) ? box : new MethodBox<TStateMachine>();
+        public static MethodBox<TStateMachine> Rent() => s_spare.Value.TryPop(out var box) ? box : new MethodBox<TStateMachine>();
 
         public void Finish(Exception? failure) => Complete(failure);
 
         protected override void Recycle()
         {
             StateMachine = default!;
-            var spare = s_spare ??= new Stack<MethodBox<TStateMachine>>(SpareBoxes);
+            var spare = s_spare.Value;
             if (spare.Count < SpareBoxes) spare.Push(this);
         }
 

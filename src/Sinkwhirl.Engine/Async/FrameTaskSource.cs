@@ -10,7 +10,7 @@ namespace Sinkwhirl.Engine.Async;
 internal abstract class FrameTaskSource
 {
     private Action? m_continuation;
-    private ExceptionDispatchInfo? m_failure;
+    private UnobservedFailure? m_failure;
     private bool m_completed;
     private bool m_forgotten;
 
@@ -40,7 +40,7 @@ internal abstract class FrameTaskSource
     {
         Check(version);
         if (!m_completed) throw new InvalidOperationException("A frame task cannot be waited on before it completes; await it.");
-        var failure = m_failure;
+        var failure = m_failure?.Observe();
         Release();
         failure?.Throw();
     }
@@ -55,7 +55,7 @@ internal abstract class FrameTaskSource
             m_forgotten = true;
             return;
         }
-        var failure = m_failure;
+        var failure = m_failure?.Observe();
         Release();
         if (failure is not null) Tasks.ReportUnobserved(failure.SourceException);
     }
@@ -71,7 +71,7 @@ internal abstract class FrameTaskSource
             if (failure is not null) Tasks.ReportUnobserved(failure);
             return;
         }
-        if (failure is not null) m_failure = ExceptionDispatchInfo.Capture(failure);
+        if (failure is not null) m_failure = new UnobservedFailure(failure);
         var continuation = m_continuation;
         m_continuation = null;
         continuation?.Invoke();
@@ -88,6 +88,38 @@ internal abstract class FrameTaskSource
         m_forgotten = false;
         Version++;
         Recycle();
+    }
+
+    /// <summary>
+    /// A failure that nobody has seen yet. A failed task dropped without being awaited or forgotten leaves it to the
+    /// collector: when it is finalized unseen, the failure is reported on the main thread, once, as a dropped
+    /// <see cref="Task"/>'s is. Only failures make one, so a task that succeeds allocates nothing.
+    /// </summary>
+    private sealed class UnobservedFailure
+    {
+        private readonly ExceptionDispatchInfo m_failure;
+        private readonly MainThreadContext? m_context;
+
+        public UnobservedFailure(Exception failure)
+        {
+            m_failure = ExceptionDispatchInfo.Capture(failure);
+            m_context = EngineRuntime.CurrentOrNull?.TaskContext;
+            if (failure is OperationCanceledException) GC.SuppressFinalize(this);
+        }
+
+        /// <summary>Hands the failure to the code that saw it; it is no longer reported when collected.</summary>
+        public ExceptionDispatchInfo Observe()
+        {
+            GC.SuppressFinalize(this);
+            return m_failure;
+        }
+
+        ~UnobservedFailure()
+        {
+            var failure = m_failure.SourceException;
+            if (m_context is { } context) context.Post(static state => Tasks.ReportUnobserved((Exception)state!), failure);
+            else Tasks.ReportUnobserved(failure);
+        }
     }
 
     private void Check(short version)

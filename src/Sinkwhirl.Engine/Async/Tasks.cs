@@ -5,7 +5,7 @@ namespace Sinkwhirl.Engine.Async;
 /// <summary>
 /// Awaitables for game code: they resume on the main thread, inside the frame's task step. Tasks started
 /// without being awaited go through <see cref="Forget"/>, whose failures reach <see cref="UnobservedFailure"/>
-/// and the log once each; so does the failure of a task nobody watched at all, once the task is collected.
+/// and the log once each; so does the failure of a task (or frame task) nobody watched at all, once it is collected.
 /// </summary>
 public static class Tasks
 {

@@ -48,16 +48,20 @@ public sealed class WindowHost : IFramePresenter
             Log.Error("Could not open a window: no display or no OpenGL 3.3. Run with --headless, or under 'xvfb-run -a'.");
             return 1;
         }
-        Raylib.SetExitKey(KeyboardKey.Null);
-        WindowPlacement.FitToScreen();
-        m_buttons = X11PointerButtons.TryAttach();
-        var audio = RaylibAudioBackend.TryOpen();
-
-        string? temporaryDirectory = Options.DataDirectory is null ? Directory.CreateTempSubdirectory("window-host-").FullName : null;
-        string dataDirectory = Options.DataDirectory ?? temporaryDirectory!;
-        var store = Options.Store ?? new FileKeyValueStore(Path.Combine(dataDirectory, FileKeyValueStore.DefaultFileName));
+        RaylibAudioBackend? audio = null;
+        string? temporaryDirectory = null;
+        // Everything made once the window is open is undone by the finally, whatever fails on the way: a button hook
+        // left on a closed window's connection would outlive it.
         try
         {
+            Raylib.SetExitKey(KeyboardKey.Null);
+            WindowPlacement.FitToScreen();
+            m_buttons = X11PointerButtons.TryAttach();
+            audio = RaylibAudioBackend.TryOpen();
+
+            temporaryDirectory = Options.DataDirectory is null ? Directory.CreateTempSubdirectory("window-host-").FullName : null;
+            string dataDirectory = Options.DataDirectory ?? temporaryDirectory!;
+            var store = Options.Store ?? new FileKeyValueStore(Path.Combine(dataDirectory, FileKeyValueStore.DefaultFileName));
             using var runtime = new EngineRuntime(store, dataDirectory);
             if (audio is not null) runtime.Audio.Backend = audio;
             // Disposed before the runtime and the window: frees what was uploaded while the context still exists.

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Sinkwhirl.Engine.Inputs;
+using Sinkwhirl.Engine.Logging;
 
 namespace Sinkwhirl.Engine.Hosting;
 
@@ -10,7 +11,8 @@ namespace Sinkwhirl.Engine.Hosting;
 /// in it. This hooks Xlib's conversion of button events on the window's own connection, which sees every event as
 /// it is read, in order, and queues them for the host. Attach only on the main thread, with the window's OpenGL
 /// context current; elsewhere (no X11, no GLX, another platform) <see cref="TryAttach"/> gives null and the host
-/// reads the button state instead.
+/// reads the button state instead. The event is read through <see cref="XButtonEvent"/>, Xlib's own declaration in
+/// this platform's C sizes; where that cannot hold, the hook is not installed and the log says why.
 /// </summary>
 internal sealed unsafe class X11PointerButtons : IDisposable
 {
@@ -18,11 +20,8 @@ internal sealed unsafe class X11PointerButtons : IDisposable
     private const int ButtonRelease = 5;
     private const uint LeftButton = 1;
 
-    // Offsets in Xlib's XButtonEvent on 64-bit systems: int type, then serial, send_event, display, window, root,
-    // subwindow and time, then int x and y, x_root and y_root, state and button.
-    private const int XOffset = 64;
-    private const int YOffset = 68;
-    private const int ButtonOffset = 84;
+    // Xlib's XEvent is a union padded to 24 C longs; every event, the button event among them, fits in it.
+    private const int XEventLongs = 24;
 
     private static X11PointerButtons? s_attached;
 
@@ -42,13 +41,36 @@ internal sealed unsafe class X11PointerButtons : IDisposable
         m_originalRelease = m_setWireToEvent(display, ButtonRelease, &OnButtonWire);
     }
 
-    /// <summary>Hooks the connection of the current GLX context; null where there is none or no Xlib to hook.</summary>
+    /// <summary>True while a window's connection is hooked.</summary>
+    internal static bool IsAttached => s_attached is not null;
+
+    /// <summary>
+    /// Hooks the connection of the current GLX context; null where there is none or no Xlib to hook, and null with
+    /// a line in the log where Xlib's button event cannot be read on this platform.
+    /// </summary>
     public static X11PointerButtons? TryAttach()
     {
         if (s_attached is not null) return null;
         nint display = X11Desktop.CurrentDisplay();
         if (display == 0 || !X11Desktop.TryExport(["libX11.so.6"], "XESetWireToEvent", out nint setWireToEvent)) return null;
+        if (LayoutProblem(OperatingSystem.IsWindows(), sizeof(XButtonEvent), sizeof(CULong)) is { } problem)
+        {
+            Log.Info($"Quick clicks are read once a frame: {problem}");
+            return null;
+        }
         return new X11PointerButtons(display, setWireToEvent);
+    }
+
+    /// <summary>
+    /// Why Xlib's button event, declared with this platform's C sizes, could not be read here; null where it can.
+    /// On Windows .NET's C long is 32 bits, while an Xlib built there (Cygwin) has 64-bit longs.
+    /// </summary>
+    internal static string? LayoutProblem(bool windows, int buttonEventSize, int longSize)
+    {
+        if (windows) return "an Xlib on Windows does not share this runtime's size of a C long.";
+        if (buttonEventSize > XEventLongs * longSize)
+            return $"Xlib's button event would take {buttonEventSize} bytes, more than its event union's {XEventLongs * longSize}.";
+        return null;
     }
 
     /// <summary>Moves the presses and releases read since the last call into the frame; tells whether the button is held.</summary>
@@ -79,7 +101,8 @@ internal sealed unsafe class X11PointerButtons : IDisposable
         var original = press ? self.m_originalPress : self.m_originalRelease;
         if (original == null) return 0;
         int converted = original(display, xevent, wire);
-        if (converted != 0 && *(uint*)(xevent + ButtonOffset) == LeftButton) self.Note(press, new Vector2(*(int*)(xevent + XOffset), *(int*)(xevent + YOffset)));
+        var button = (XButtonEvent*)xevent;
+        if (converted != 0 && button->Button == LeftButton) self.Note(press, new Vector2(button->X, button->Y));
         return converted;
     }
 
@@ -88,5 +111,29 @@ internal sealed unsafe class X11PointerButtons : IDisposable
         if (press == m_held) return;
         m_held = press;
         m_events.Add(new PointerEvent(press ? PointerAction.Press : PointerAction.Release, position));
+    }
+
+    /// <summary>
+    /// Xlib's XButtonEvent as X11/Xlib.h declares it: its longs (serial, the window ids, the time) are C longs and
+    /// its display a pointer, so the layout follows the platform's own sizes and alignment.
+    /// </summary>
+    [StructLayout(LayoutKind.Sequential)]
+    internal struct XButtonEvent
+    {
+        public int Type;
+        public CULong Serial;
+        public int SendEvent;
+        public nint Display;
+        public CULong Window;
+        public CULong Root;
+        public CULong Subwindow;
+        public CULong Time;
+        public int X;
+        public int Y;
+        public int XRoot;
+        public int YRoot;
+        public uint State;
+        public uint Button;
+        public int SameScreen;
     }
 }

@@ -208,7 +208,7 @@ internal sealed class PhysicsBody
     }
 
     private void ReserveContacts() =>
-        JitterBodyLists.Reserve(Native, Math.Max(ExpectedContacts, ExpectedContactsPerShape * Native.Shapes.Count));
+        JitterRoom.ReserveBodyLists(Native, Math.Max(ExpectedContacts, ExpectedContactsPerShape * Native.Shapes.Count));
 
     /// <summary>Fits the collider to a new world scale: in place where it can, else by building its shapes again.</summary>
     private void Reshape(Collider collider)

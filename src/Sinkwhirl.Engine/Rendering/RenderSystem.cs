@@ -53,8 +53,14 @@ internal sealed class RenderSystem : IFrameSystem, IDisposable
         Active = this;
     }
 
-    /// <summary>The renderer of the open window, if any.</summary>
-    public static RenderSystem? Active { get; private set; }
+    private static readonly RunLocalValue<RenderSystem?> s_active = new();
+
+    /// <summary>The renderer of the open window, if any; it belongs to the run it draws.</summary>
+    public static RenderSystem? Active
+    {
+        get => s_active.Value;
+        private set => s_active.Value = value;
+    }
 
     private RenderWorld World => RenderWorld.Of(m_runtime);
 

@@ -38,6 +38,7 @@ public sealed class Sequence : Tween
         ArgumentNullException.ThrowIfNull(tween);
         if (!float.IsFinite(time) || time < 0f) throw new ArgumentOutOfRangeException(nameof(time), time, "A sequence position must be zero or more seconds.");
         if (tween == this) throw new ArgumentException("A sequence cannot contain itself.", nameof(tween));
+        if (RefusedAsStale("add to the steps") || tween.RefusedAsStale("place it in a sequence")) return this;
         ThrowIfPlaced("add to the steps");
         tween.PlaceIn(this, time);
 
@@ -56,6 +57,7 @@ public sealed class Sequence : Tween
     public Sequence AppendInterval(float seconds)
     {
         if (!float.IsFinite(seconds) || seconds < 0f) throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "An interval must be zero or more seconds.");
+        if (RefusedAsStale("add an interval to the steps")) return this;
         ThrowIfPlaced("add an interval to the steps");
         Duration += seconds;
         return this;

@@ -15,8 +15,10 @@ namespace Sinkwhirl.Engine.Tweens;
 /// </para>
 /// <para>
 /// A tween marked with <c>SetRecyclable</c> goes back to a pool of its kind once it has ended and is handed out
-/// again by the next factory call, so tweens made on every stage-up or card slide allocate nothing; code that
-/// keeps such a tween holds a <see cref="TweenHandle"/> instead.
+/// again by the next factory call, so tweens made on every stage-up or card slide allocate nothing. Marking it
+/// hands back a <see cref="TweenHandle"/>, the one safe way to keep it. A tween reached while it sits in its pool
+/// (through a reference kept from before it was marked) refuses the call: debug builds throw, release builds
+/// ignore it, so a stale reference never pauses or re-targets the tween's next user.
 /// </para>
 /// </summary>
 public abstract class Tween
@@ -89,11 +91,21 @@ public abstract class Tween
     /// <summary>Counts the tween's uses: it moves on each time the tween is recycled, so a kept handle can tell.</summary>
     internal int Lease { get; private set; }
 
+    /// <summary>True while the tween waits in its pool, between one use and the next.</summary>
+    internal bool IsPooled { get; private set; }
+
     /// <summary>Set by <c>SetRecyclable</c>: the tween goes back to its pool once it has ended.</summary>
     internal bool IsRecyclable { get; private set; }
 
     /// <summary>True when the tween was handed out from its pool rather than made new.</summary>
-    internal bool TakenFromPool { get; set; }
+    internal bool TakenFromPool { get; private set; }
+
+    /// <summary>Hands the pooled tween out for a new use.</summary>
+    internal void LeavePool()
+    {
+        IsPooled = false;
+        TakenFromPool = true;
+    }
 
     /// <summary>The tween itself, or the outermost sequence it is placed in.</summary>
     internal Tween Root
@@ -107,9 +119,15 @@ public abstract class Tween
     }
 
     /// <summary>Stops the tween from advancing until <see cref="Play"/>.</summary>
-    public void Pause() => m_paused = true;
+    public void Pause()
+    {
+        if (!RefusedAsStale("pause")) m_paused = true;
+    }
 
-    public void Play() => m_paused = false;
+    public void Play()
+    {
+        if (!RefusedAsStale("play")) m_paused = false;
+    }
 
     /// <summary>
     /// Ends the tween. Without <paramref name="complete"/> it stops where it is and its completion handlers do not
@@ -118,7 +136,7 @@ public abstract class Tween
     /// </summary>
     public void Kill(bool complete = false)
     {
-        if (!IsActive) return;
+        if (RefusedAsStale("kill") || !IsActive) return;
         if (complete) GoTo(TotalDuration);
         if (!IsActive) return;
         m_state = TweenState.Killed;
@@ -140,7 +158,7 @@ public abstract class Tween
     /// Lets code <c>await</c> the tween, as <see cref="AsTask"/> does but without allocating: the awaiting code
     /// resumes in the next frame's task step after the tween completes or is killed.
     /// </summary>
-    public TweenAwaiter GetAwaiter() => new(this);
+    public TweenAwaiter GetAwaiter() => new(this, Lease);
 
     internal void AddAwaiter(Action continuation)
     {
@@ -194,6 +212,9 @@ public abstract class Tween
     public static PunchTween Punch(Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
         Run(PunchTween.Make(getter, setter, Finite(punch, nameof(punch)), duration, vibrato, elasticity));
 
+    internal static PunchTween Punch(object target, TweenAccessor<Vector3> accessor, Vector3 punch, float duration, int vibrato, float elasticity) =>
+        Run(PunchTween.Make(target, accessor, Finite(punch, nameof(punch)), duration, vibrato, elasticity));
+
     /// <summary>An empty sequence to append, join and insert tweens into.</summary>
     public static Sequence Sequence() => Run(Tweens.Sequence.Make());
 
@@ -213,6 +234,7 @@ public abstract class Tween
 
     internal void ApplyEase(Ease ease, float amplitude, float period)
     {
+        if (RefusedAsStale("set the ease")) return;
         if (!Enum.IsDefined(ease)) throw new ArgumentOutOfRangeException(nameof(ease), ease, "Unknown ease.");
         if (!float.IsFinite(amplitude) || !float.IsFinite(period) || period < 0f)
             throw new ArgumentOutOfRangeException(nameof(period), $"Ease {ease} needs a finite amplitude and a period of zero or more (got {amplitude}, {period}).");
@@ -222,26 +244,66 @@ public abstract class Tween
         m_easeCurve = null;
     }
 
-    internal void ApplyEase(Curve curve) => m_easeCurve = curve ?? throw new ArgumentNullException(nameof(curve));
+    internal void ApplyEase(Curve curve)
+    {
+        ArgumentNullException.ThrowIfNull(curve);
+        if (!RefusedAsStale("set the ease")) m_easeCurve = curve;
+    }
 
     internal void ApplyDelay(float seconds)
     {
         if (!float.IsFinite(seconds) || seconds < 0f) throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "A tween's delay must be zero or more seconds.");
+        if (RefusedAsStale("set the delay")) return;
         ThrowIfPlaced("change its delay");
         Delay = seconds;
     }
 
-    internal void ApplyUnscaled(bool unscaled) => IsUnscaled = unscaled;
+    internal void ApplyUnscaled(bool unscaled)
+    {
+        if (!RefusedAsStale("set the time it runs on")) IsUnscaled = unscaled;
+    }
+
+    internal void ApplyTarget(object? target)
+    {
+        if (!RefusedAsStale("set the target")) Target = target;
+    }
 
     internal void Bind(SceneObject owner, bool killWhenInactive)
     {
-        BoundObject = owner ?? throw new ArgumentNullException(nameof(owner));
+        ArgumentNullException.ThrowIfNull(owner);
+        if (RefusedAsStale("bind it")) return;
+        BoundObject = owner;
         KillWhenInactive = killWhenInactive;
     }
 
-    internal void ApplyRecyclable() => IsRecyclable = true;
+    /// <summary>Marks the tween recyclable; false when it was refused, for a tween already back in its pool.</summary>
+    internal bool ApplyRecyclable()
+    {
+        if (RefusedAsStale("make it recyclable")) return false;
+        IsRecyclable = true;
+        return true;
+    }
 
-    internal void AddCompletionHandler(Action handler) => m_onComplete += handler ?? throw new ArgumentNullException(nameof(handler));
+    internal void AddCompletionHandler(Action handler)
+    {
+        ArgumentNullException.ThrowIfNull(handler);
+        if (!RefusedAsStale("add a completion handler")) m_onComplete += handler;
+    }
+
+    /// <summary>
+    /// True, and the call is to be ignored, when the tween is back in its pool: whoever still holds it kept a
+    /// reference past the tween's end. Debug builds throw instead, so the stale reference is found where it is used.
+    /// </summary>
+    internal bool RefusedAsStale(string action)
+    {
+        if (!IsPooled) return false;
+#if DEBUG
+        throw new InvalidOperationException(
+            $"Cannot {action} of a recyclable tween that has ended and gone back to its pool; keep the TweenHandle that SetRecyclable returns instead.");
+#else
+        return true;
+#endif
+    }
 
     internal void PlaceIn(Sequence sequence, float start)
     {
@@ -324,7 +386,7 @@ public abstract class Tween
         }
     }
 
-    private static void ResumeLater(Action continuation) => EngineRuntime.CurrentOrNull?.TaskContext.Post(s_resume, continuation);
+    internal static void ResumeLater(Action continuation) => EngineRuntime.CurrentOrNull?.TaskContext.Post(s_resume, continuation);
 
     private static readonly SendOrPostCallback s_resume = static continuation => ((Action)continuation!)();
 
@@ -358,6 +420,7 @@ public abstract class Tween
         m_easeCurve = null;
         TakenFromPool = false;
         Lease++;
+        IsPooled = true;
         ReturnToPool();
     }
 

@@ -33,7 +33,7 @@ public static class TweenSettings
     /// <summary>Sets the object by which <see cref="Tween.KillTweensOf"/> finds the tween.</summary>
     public static T SetTarget<T>(this T tween, object? target) where T : Tween
     {
-        tween.Target = target;
+        tween.ApplyTarget(target);
         return tween;
     }
 
@@ -58,14 +58,14 @@ public static class TweenSettings
 
     /// <summary>
     /// Lets the tween go back to a pool once it has ended, so the next tween of its kind is made without
-    /// allocating; a recycled sequence takes its steps with it. Only for a tween that nothing keeps past its end:
-    /// awaiting it is fine, and a <see cref="TweenHandle"/> is safe to keep, but reading or killing the tween itself
-    /// afterwards would reach whichever tween it has become.
+    /// allocating; a recycled sequence takes its steps with it. This is the last call of the chain: it hands back a
+    /// <see cref="TweenHandle"/>, which can be awaited and kept, and reads as ended once the tween is recycled, so a
+    /// kept handle never reaches whichever tween the object becomes next.
     /// </summary>
-    public static T SetRecyclable<T>(this T tween) where T : Tween
+    public static TweenHandle SetRecyclable(this Tween tween)
     {
-        tween.ApplyRecyclable();
-        return tween;
+        ArgumentNullException.ThrowIfNull(tween);
+        return tween.ApplyRecyclable() ? new TweenHandle(tween) : default;
     }
 
     /// <summary>Adds a handler that runs when the tween completes (not when it is killed).</summary>

@@ -48,10 +48,10 @@ public static class TweenShortcuts
 
     /// <summary>
     /// Punches the local scale by <paramref name="punch"/> and lets it spring back to where it was; see
-    /// <see cref="Tween.Punch"/> for <paramref name="vibrato"/> and <paramref name="elasticity"/>.
+    /// <see cref="Tween.Punch(Func{Vector3}, Action{Vector3}, Vector3, float, int, float)"/> for <paramref name="vibrato"/> and <paramref name="elasticity"/>.
     /// </summary>
     public static PunchTween TweenPunchScale(this Transform transform, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
-        Own(Tween.Punch(() => transform.LocalScale, v => transform.LocalScale = v, punch, duration, vibrato, elasticity), transform);
+        Own(Tween.Punch(transform, TweenAccessors.LocalScale, punch, duration, vibrato, elasticity), transform);
 
     /// <summary>Fades an image, label or canvas group to <paramref name="alpha"/>.</summary>
     public static ValueTween<float> TweenFade(this IFadeable fadeable, float alpha, float duration)

@@ -16,10 +16,22 @@ namespace Sinkwhirl.Game.Ads;
 /// </summary>
 public sealed class Ads : Component
 {
-    public static Ads? Instance { get; private set; }
+    private static readonly RunLocalValue<Ads?> s_instance = new();
+
+    public static Ads? Instance
+    {
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
+    }
+
+    private static readonly RunLocalValue<bool> s_canShowBanner = new();
 
     /// <summary>Set by <see cref="ShowBanner"/>, cleared by <see cref="HideBanner"/>.</summary>
-    public static bool CanShowBanner { get; private set; }
+    public static bool CanShowBanner
+    {
+        get => s_canShowBanner.Value;
+        private set => s_canShowBanner.Value = value;
+    }
 
     public static bool DEBUG;
 
@@ -101,7 +113,6 @@ public sealed class Ads : Component
         if (Instance != this) return;
         foreach (var provider in m_providers) provider.OnShutdown();
         Instance = null;
-        CanShowBanner = false;
     }
 
     /// <summary>Starts the providers once; a provider without a configuration stops the start with "未配置参数".</summary>

@@ -21,7 +21,13 @@ public sealed class BannerAd : Component
     private const float RefreshLookInterval = 1f;
     private const float RefreshRequireDelay = 0.5f;
 
-    public static BannerAd? Instance { get; private set; }
+    private static readonly RunLocalValue<BannerAd?> s_instance = new();
+
+    public static BannerAd? Instance
+    {
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
+    }
 
     /// <summary>Seconds a banner request may stay unanswered before it counts as failed.</summary>
     public float RequireTimeout = 10f;

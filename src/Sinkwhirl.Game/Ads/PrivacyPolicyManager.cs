@@ -6,7 +6,13 @@ namespace Sinkwhirl.Game.Ads;
 /// <summary>The consent flags of the first scene, kept across scene loads; the facade marks the consent flow finished when it starts.</summary>
 public sealed class PrivacyPolicyManager : Component
 {
-    public static PrivacyPolicyManager? Instance { get; private set; }
+    private static readonly RunLocalValue<PrivacyPolicyManager?> s_instance = new();
+
+    public static PrivacyPolicyManager? Instance
+    {
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
+    }
 
     public ThirdPartAsset? ThirdPartAsset;
 

@@ -12,7 +12,13 @@ namespace Sinkwhirl.Game.Ads;
 /// </summary>
 public sealed class SplashAd : Component
 {
-    public static SplashAd? Instance { get; private set; }
+    private static readonly RunLocalValue<SplashAd?> s_instance = new();
+
+    public static SplashAd? Instance
+    {
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
+    }
 
     private static readonly RunLocal<RunState> s_run = new(static () => new RunState());
 

@@ -9,9 +9,21 @@ namespace Sinkwhirl.Game.Ads;
 /// </summary>
 public sealed class ThirdPartAsset
 {
-    public static ThirdPartAsset? Instance { get; private set; }
+    private static readonly RunLocalValue<ThirdPartAsset?> s_instance = new();
 
-    public static bool IsReady { get; private set; }
+    public static ThirdPartAsset? Instance
+    {
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
+    }
+
+    private static readonly RunLocalValue<bool> s_isReady = new();
+
+    public static bool IsReady
+    {
+        get => s_isReady.Value;
+        private set => s_isReady.Value = value;
+    }
 
     public bool EnableAds = true;
     public Advertiser[] ProductDisabledAdvertisers = [];
@@ -65,12 +77,5 @@ public sealed class ThirdPartAsset
     {
         Instance = this;
         IsReady = true;
-    }
-
-    /// <summary>Forgets the registered asset; a new run registers its own.</summary>
-    internal static void Unregister()
-    {
-        Instance = null;
-        IsReady = false;
     }
 }

@@ -15,7 +15,13 @@ public sealed class UIBanner : Component
 {
     public const float ForcedBannerHeight = 35f;
 
-    public static UIBanner? Instance { get; private set; }
+    private static readonly RunLocalValue<UIBanner?> s_instance = new();
+
+    public static UIBanner? Instance
+    {
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
+    }
 
     public SceneObject BannerCanvas = null!;
     public RectTransform Banner = null!;

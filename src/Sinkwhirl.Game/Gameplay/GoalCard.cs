@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Rendering;
-using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Engine.Tweens;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Shell;
@@ -42,8 +41,7 @@ public sealed partial class GoalCard : Component
     private RectTransform? m_rect;
     private const float IconPunchDuration = 0.3f;
     private const float IconPunchStrength = 0.2f;
-    private float m_iconPunchElapsed = -1f;
-    private Vector3 m_iconRestScale;
+    private TweenHandle m_iconPunch;
 
     public RectTransform Rect => m_rect ??= GetComponent<RectTransform>()
         ?? throw new InvalidOperationException($"Goal card '{Name}' needs a RectTransform.");
@@ -113,25 +111,11 @@ public sealed partial class GoalCard : Component
     public void PunchIcon()
     {
         collectedParticle?.Burst(12);
-        if (iconImage is null || m_iconPunchElapsed >= 0f) return;
-        m_iconRestScale = iconImage.Transform.LocalScale;
-        m_iconPunchElapsed = 0f;
-    }
-
-    // The icon's punch runs here rather than as a tween: it plays on every eat, which should make nothing new.
-    protected override void Update()
-    {
-        if (m_iconPunchElapsed < 0f) return;
-        if (iconImage is null)
-        {
-            m_iconPunchElapsed = -1f;
-            return;
-        }
-        m_iconPunchElapsed += Time.Delta;
-        float t = MathF.Min(m_iconPunchElapsed / IconPunchDuration, 1f);
-        float punch = t < 1f ? Easing.Punch(Easing.Evaluate(Ease.OutBack, t), vibrato: 1, elasticity: 0.5f) : 0f;
-        iconImage.Transform.LocalScale = m_iconRestScale + new Vector3(IconPunchStrength * punch);
-        if (t >= 1f) m_iconPunchElapsed = -1f;
+        if (iconImage is null || m_iconPunch.IsActive) return;
+        // It plays on every eat: recycled, so eating makes nothing new.
+        m_iconPunch = iconImage.Transform.TweenPunchScale(new Vector3(IconPunchStrength), IconPunchDuration, vibrato: 1, elasticity: 0.5f)
+            .SetEase(Ease.OutBack)
+            .SetRecyclable();
     }
 
     /// <summary>Slides the card to <paramref name="dest"/> in its parent; a new slide replaces a running one.</summary>
@@ -164,11 +148,12 @@ public sealed partial class GoalCard : Component
         m_flipCallback = callBack;
         m_flipShowsFront = needShowFont;
         float half = backFlipTime / 2f;
-        flipSequence = Tween.Sequence().BindTo(this).SetRecyclable()
+        flipSequence = Tween.Sequence().BindTo(this)
             .Append(Transform.TweenScaleX(0f, half).SetEase(Ease.Linear))
             .AppendCallback(m_onFlipTurned ??= OnFlipTurned)
             .Append(Transform.TweenScaleX(1f, half).SetEase(Ease.Linear))
-            .OnComplete(m_onFlipDone ??= OnFlipDone);
+            .OnComplete(m_onFlipDone ??= OnFlipDone)
+            .SetRecyclable();
     }
 
     // Edge-on: the card shows its other side.

@@ -15,7 +15,13 @@ namespace Sinkwhirl.Game.Gameplay;
 /// </summary>
 public sealed class JoystickAdapter : Component, IControlBehavior, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
-    public static JoystickAdapter? Instance { get; private set; }
+    private static readonly RunLocalValue<JoystickAdapter?> s_instance = new();
+
+    public static JoystickAdapter? Instance
+    {
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
+    }
 
     public Image? backgroundImage;
     public Image? handleImage;

@@ -14,9 +14,29 @@ namespace Sinkwhirl.Game.Gameplay;
 /// </summary>
 public sealed partial class LevelController : Component
 {
-    public static LevelController? instance;
-    public static UIPersistent? uiPersistent;
-    public static LevelBehavior? LevelBehavior;
+    private static readonly RunLocalValue<LevelController?> s_instance = new();
+
+    public static LevelController? instance
+    {
+        get => s_instance.Value;
+        set => s_instance.Value = value;
+    }
+
+    private static readonly RunLocalValue<UIPersistent?> s_uiPersistent = new();
+
+    public static UIPersistent? uiPersistent
+    {
+        get => s_uiPersistent.Value;
+        set => s_uiPersistent.Value = value;
+    }
+
+    private static readonly RunLocalValue<LevelBehavior?> s_levelBehavior = new();
+
+    public static LevelBehavior? LevelBehavior
+    {
+        get => s_levelBehavior.Value;
+        set => s_levelBehavior.Value = value;
+    }
 
     public PlayerBehavior? player;
     public MapThemeDatabase? groundThemeDatabase;

@@ -21,7 +21,14 @@ public sealed partial class PlayerBehavior : Component
 
     private const int WallHitCapacity = 24;
 
-    private static PlayerBehavior? instance;
+    private static readonly RunLocalValue<PlayerBehavior?> s_instance = new();
+
+    private static PlayerBehavior? instance
+    {
+        get => s_instance.Value;
+        set => s_instance.Value = value;
+    }
+
     private static float baseRadius;
 
     /// <summary>Factor of <see cref="EffectiveRadius"/>; nothing sets it in this game.</summary>
@@ -171,11 +178,11 @@ public sealed partial class PlayerBehavior : Component
         float duration = holeSizeUpgrade.TransitionDuration;
         Ease ease = holeSizeUpgrade.TransitionEase;
 
-        Sequence sequence = Tween.Sequence().BindTo(this).SetRecyclable()
+        Sequence sequence = Tween.Sequence().BindTo(this)
             .Append(Transform.TweenScale(stage.holeRadius, duration).SetEase(ease))
             .Join(Tween.To(static () => BaseRadius, static value => BaseRadius = value, 2f * stage.holeRadius, duration).SetEase(ease));
         if (groundCollider is not null) sequence = sequence.Join(groundCollider.TweenScale(stage.holeRadius, duration).SetEase(ease));
-        await sequence;
+        await sequence.SetRecyclable();
     }
 
     private bool IsBlocked(Vector3 centre) => PhysicsWorld.Current.OverlapSphere(centre, BaseRadius, wallLayer, wallHitsBuffer) > 0;

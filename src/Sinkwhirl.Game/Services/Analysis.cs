@@ -7,7 +7,13 @@ public sealed class Analysis : Component
 {
     public readonly List<IAnalysis> list = [];
 
-    public static Analysis? Instance { get; private set; }
+    private static readonly RunLocalValue<Analysis?> s_instance = new();
+
+    public static Analysis? Instance
+    {
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
+    }
 
     protected override void Awake()
     {

@@ -15,7 +15,13 @@ namespace Sinkwhirl.Game.Services;
 /// </summary>
 public sealed class AudioManager : Component
 {
-    public static AudioManager? Instance { get; private set; }
+    private static readonly RunLocalValue<AudioManager?> s_instance = new();
+
+    public static AudioManager? Instance
+    {
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
+    }
 
     public AudioAsset Asset = new();
 

@@ -27,7 +27,13 @@ public sealed partial class FirebaseWrapper : Component
     private static bool m_isTrackInited;
 #pragma warning restore CS0169
 
-    public static FirebaseWrapper? Instance { get; private set; }
+    private static readonly RunLocalValue<FirebaseWrapper?> s_instance = new();
+
+    public static FirebaseWrapper? Instance
+    {
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
+    }
 
     public static bool IsTrackReady => s_analytics.Value.IsTrackReady;
 

@@ -7,9 +7,29 @@ namespace Sinkwhirl.Game.Services;
 /// <summary>Starts the game-analytics SDK and notes when its remote configs update; it sends no events.</summary>
 public sealed class GAWrapper : Component
 {
-    public static GAWrapper? Instance { get; private set; }
-    public static bool Inited { get; private set; }
-    public static bool IsRemoteConfigsUpdated { get; private set; }
+    private static readonly RunLocalValue<GAWrapper?> s_instance = new();
+
+    public static GAWrapper? Instance
+    {
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
+    }
+
+    private static readonly RunLocalValue<bool> s_inited = new();
+
+    public static bool Inited
+    {
+        get => s_inited.Value;
+        private set => s_inited.Value = value;
+    }
+
+    private static readonly RunLocalValue<bool> s_isRemoteConfigsUpdated = new();
+
+    public static bool IsRemoteConfigsUpdated
+    {
+        get => s_isRemoteConfigsUpdated.Value;
+        private set => s_isRemoteConfigsUpdated.Value = value;
+    }
 
     protected override void Awake()
     {
@@ -31,8 +51,6 @@ public sealed class GAWrapper : Component
         if (Instance != this) return;
         GameAnalyticsSdk.OnRemoteConfigsUpdatedEvent -= onCommandCenterUpdate;
         Instance = null;
-        Inited = false;
-        IsRemoteConfigsUpdated = false;
     }
 
     public void onCommandCenterUpdate()

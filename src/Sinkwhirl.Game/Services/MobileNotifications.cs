@@ -13,7 +13,13 @@ public sealed class MobileNotifications : Component
     public const string LastLoginTime = "LastLoginTime";
     private const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
 
-    public static MobileNotifications? Instance { get; private set; }
+    private static readonly RunLocalValue<MobileNotifications?> s_instance = new();
+
+    public static MobileNotifications? Instance
+    {
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
+    }
 
     public MobileNotificationAsset Asset = new();
     public readonly IntAttrValue CurrentNotifyIndex = new("CurrentNotifyIndex", 0);

@@ -10,7 +10,13 @@ namespace Sinkwhirl.Game.Services;
 /// </summary>
 public sealed class MusicController : Component
 {
-    public static MusicController? Instance { get; private set; }
+    private static readonly RunLocalValue<MusicController?> s_instance = new();
+
+    public static MusicController? Instance
+    {
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
+    }
 
     /// <summary>The music source; its clip, looping and volume are set where the object is built.</summary>
     public AudioSource AudioSource = null!;

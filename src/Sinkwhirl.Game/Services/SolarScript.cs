@@ -19,10 +19,22 @@ public sealed class SolarScript : Component
 
     public readonly BoolAttrValue SolarHasUpdateConversionValue = new("SolarHasUpdateConversionValue", false);
 
-    public static SolarScript? Instance { get; private set; }
+    private static readonly RunLocalValue<SolarScript?> s_instance = new();
+
+    public static SolarScript? Instance
+    {
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
+    }
+
+    private static readonly RunLocalValue<bool> s_isRemoteConfigReady = new();
 
     /// <summary>The attribution SDK's remote values are never read, so they are never ready.</summary>
-    public static bool IsRemoteConfigReady { get; private set; }
+    public static bool IsRemoteConfigReady
+    {
+        get => s_isRemoteConfigReady.Value;
+        private set => s_isRemoteConfigReady.Value = value;
+    }
 
     protected override void Awake()
     {

@@ -11,7 +11,13 @@ public sealed class GameSceneManager : Component
 {
     private readonly List<SceneLoadTask> m_sceneLoadTasks = [];
 
-    public static GameSceneManager? Instance { get; private set; }
+    private static readonly RunLocalValue<GameSceneManager?> s_instance = new();
+
+    public static GameSceneManager? Instance
+    {
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
+    }
 
     /// <summary>The least time any task with the loading screen keeps it up.</summary>
     public float MinLoadingDura = 1.5f;

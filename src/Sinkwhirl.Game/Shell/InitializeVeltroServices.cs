@@ -5,7 +5,13 @@ namespace Sinkwhirl.Game.Shell;
 /// <summary>A kept-alive registration point for services; it starts none.</summary>
 public sealed class InitializeVeltroServices : Component
 {
-    public static InitializeVeltroServices? Instance { get; private set; }
+    private static readonly RunLocalValue<InitializeVeltroServices?> s_instance = new();
+
+    public static InitializeVeltroServices? Instance
+    {
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
+    }
 
     public string environment = "production";
 

@@ -23,7 +23,13 @@ public class Launch : LaunchBase
     // The whole percent the label shows, so the text is only rebuilt when it changes.
     private int m_shownPercent = -1;
 
-    public static Launch? Instance { get; protected set; }
+    private static readonly RunLocalValue<Launch?> s_instance = new();
+
+    public static Launch? Instance
+    {
+        get => s_instance.Value;
+        protected set => s_instance.Value = value;
+    }
 
     protected override void Awake()
     {

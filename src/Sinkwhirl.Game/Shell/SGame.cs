@@ -16,8 +16,21 @@ namespace Sinkwhirl.Game.Shell;
 [WakeOrder(-1000)]
 public sealed class SGame : Component
 {
-    private static User? user;
-    private static bool m_isResReady;
+    private static readonly RunLocalValue<User?> s_user = new();
+
+    private static User? user
+    {
+        get => s_user.Value;
+        set => s_user.Value = value;
+    }
+
+    private static readonly RunLocalValue<bool> s_isResReady = new();
+
+    private static bool m_isResReady
+    {
+        get => s_isResReady.Value;
+        set => s_isResReady.Value = value;
+    }
 
     public SceneObject?[] ObjsDontDestroy = [];
     public Sinkwhirl sinkwhirl = null!;
@@ -25,13 +38,31 @@ public sealed class SGame : Component
     public AppConfig config = new();
     public UIManager ui = null!;
 
-    public static SGame? Instance { get; private set; }
+    private static readonly RunLocalValue<SGame?> s_instance = new();
+
+    public static SGame? Instance
+    {
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
+    }
+
+    private static readonly RunLocalValue<GameAsset?> s_activeGame = new();
 
     /// <summary>The game asset in use; null until the root's resource set-up has run.</summary>
-    public static GameAsset? ActiveGame { get; private set; }
+    public static GameAsset? ActiveGame
+    {
+        get => s_activeGame.Value;
+        private set => s_activeGame.Value = value;
+    }
+
+    private static readonly RunLocalValue<bool> s_isAppOpened = new();
 
     /// <summary>True once the launch phase is over.</summary>
-    public static bool IsAppOpened { get; private set; }
+    public static bool IsAppOpened
+    {
+        get => s_isAppOpened.Value;
+        private set => s_isAppOpened.Value = value;
+    }
 
     /// <summary>True once the game asset and the screen registry are initialised.</summary>
     public static bool IsResReady => m_isResReady;
@@ -89,18 +120,6 @@ public sealed class SGame : Component
     {
         StartRoutine(ResourceSetupCo());
         StartRoutine(AppStartCheckCo());
-    }
-
-    /// <summary>The run ends with the registered root: its static state goes with it, so a new run starts clean.</summary>
-    protected override void OnDestroy()
-    {
-        if (Instance != this) return;
-        Instance = null;
-        user = null;
-        Singleton<User>.Destroy();
-        ActiveGame = null;
-        IsAppOpened = false;
-        m_isResReady = false;
     }
 
     private IEnumerator ResourceSetupCo()

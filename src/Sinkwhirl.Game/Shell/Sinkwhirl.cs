@@ -43,7 +43,13 @@ public sealed class Sinkwhirl : GameAsset
     private bool m_isGameFinish = true;
     private bool m_isLoading;
 
-    public static Sinkwhirl? Instance { get; private set; }
+    private static readonly RunLocalValue<Sinkwhirl?> s_instance = new();
+
+    public static Sinkwhirl? Instance
+    {
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
+    }
 
     public static IntAttrValue Keys => s_keys;
     public static IntAttrValue Coins => s_coins;

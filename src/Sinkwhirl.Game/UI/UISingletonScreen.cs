@@ -1,3 +1,5 @@
+using Sinkwhirl.Engine;
+
 namespace Sinkwhirl.Game.UI;
 
 /// <summary>
@@ -6,7 +8,13 @@ namespace Sinkwhirl.Game.UI;
 /// </summary>
 public abstract class UISingletonScreen<T> : UIScreen where T : UISingletonScreen<T>
 {
-    public static T? Instance { get; private set; }
+    private static readonly RunLocalValue<T?> s_instance = new();
+
+    public static T? Instance
+    {
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
+    }
 
     protected override void Awake() => Instance = (T)this;
 

@@ -35,8 +35,24 @@ public sealed class MediationSdk
         runtime.AddSystem(FramePhase.Input, new Pump(this));
     }
 
-    /// <summary>The settings a new SDK starts with; the program sets them from its command line.</summary>
-    public static MediationSettings LaunchSettings { get; set; } = new();
+    private static readonly RunLocal<MediationSettings> s_launchSettings = new(static () => new MediationSettings());
+
+    /// <summary>
+    /// The settings this run's SDK starts with; the program sets them from its command line once the run has begun
+    /// and before the SDK is first used. Setting them outside a run, or once the SDK is made, would change nothing,
+    /// so it is refused.
+    /// </summary>
+    public static MediationSettings LaunchSettings
+    {
+        get => s_launchSettings.Value;
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            if (!EngineRuntime.IsRunning) throw new InvalidOperationException("The mediation's launch settings belong to a run: set them once the engine runtime is made.");
+            if (s_instance.HasValue) throw new InvalidOperationException("The mediation of this run is made already: its launch settings can no longer change it.");
+            s_launchSettings.Value = value;
+        }
+    }
 
     /// <summary>The running game's SDK.</summary>
     public static MediationSdk Instance => s_instance.Value;

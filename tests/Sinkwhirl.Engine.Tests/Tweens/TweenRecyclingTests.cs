@@ -9,7 +9,7 @@ public class TweenRecyclingTests
 
     // A stage-up's shape: a sequence of a shortcut and a value tween, run and awaited.
     private static Sequence Grow(Transform hole, float scale) =>
-        Tween.Sequence().SetRecyclable()
+        Tween.Sequence()
             .Append(hole.TweenScale(scale, 0.1f).SetEase(Ease.OutBack))
             .Join(Tween.To(static () => s_radius, static value => s_radius = value, 2f * scale, 0.1f));
 
@@ -19,6 +19,7 @@ public class TweenRecyclingTests
         using var world = new HeadlessWorld();
         var hole = new SceneObject("hole").Transform;
         var first = Grow(hole, 2f);
+        first.SetRecyclable();
         world.Step(10);
         Assert.Equal(new Vector3(2f), hole.LocalScale);
         Assert.Equal(4f, s_radius);
@@ -26,6 +27,7 @@ public class TweenRecyclingTests
         // The ended sequence and its steps are back in their pools: the next stage-up is made from them.
         long before = GC.GetAllocatedBytesForCurrentThread();
         var second = Grow(hole, 3f);
+        second.SetRecyclable();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Same(first, second);
         Assert.Equal(0, allocated);
@@ -66,7 +68,8 @@ public class TweenRecyclingTests
     {
         using var world = new HeadlessWorld();
         var hole = new SceneObject("hole").Transform;
-        var recycled = hole.TweenScale(2f, 0.05f).SetRecyclable();
+        var recycled = hole.TweenScale(2f, 0.05f);
+        recycled.SetRecyclable();
         world.Step(6);
 
         var kept = hole.TweenScale(3f, 0.05f); // the pool's tween, now kept for good
@@ -74,7 +77,8 @@ public class TweenRecyclingTests
         world.Step();
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        var next = hole.TweenScale(4f, 0.05f).SetRecyclable();
+        var next = hole.TweenScale(4f, 0.05f);
+        next.SetRecyclable();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(0, allocated);
         Assert.NotSame(kept, next);
@@ -103,7 +107,7 @@ public class TweenRecyclingTests
         using var world = new HeadlessWorld();
         var hole = new SceneObject("hole").Transform;
         int resumedAt = -1;
-        async Task Wait(Tween tween)
+        async Task Wait(TweenHandle tween)
         {
             await tween;
             resumedAt = Timing.Time.FrameCount;
@@ -112,8 +116,8 @@ public class TweenRecyclingTests
         world.Step(6);
         Assert.True(warm.IsCompleted);
 
-        var tween = hole.TweenScale(3f, 0.05f).SetRecyclable();
-        var awaiter = tween.GetAwaiter();
+        var tween = hole.TweenScale(3f, 0.05f);
+        var awaiter = tween.SetRecyclable().GetAwaiter();
         Action resume = () => resumedAt = Timing.Time.FrameCount;
         long before = GC.GetAllocatedBytesForCurrentThread();
         awaiter.UnsafeOnCompleted(resume);
@@ -129,5 +133,59 @@ public class TweenRecyclingTests
         Assert.NotEqual(endFrame, resumedAt);
         world.Step();
         Assert.Equal(endFrame + 1, resumedAt);
+    }
+
+    [Fact]
+    public void A_reference_kept_past_a_recycled_tween_is_refused_and_never_reaches_the_tween_it_becomes()
+    {
+        using var world = new HeadlessWorld();
+        var hole = new SceneObject("hole").Transform;
+        var ring = new SceneObject("ring").Transform;
+        var slide = hole.TweenScale(2f, 0.05f);
+        slide.SetRecyclable(); // the misuse: the tween itself is kept, not the handle
+        world.Step(6);
+
+#if DEBUG
+        Assert.Throws<InvalidOperationException>(slide.Pause);
+        Assert.Throws<InvalidOperationException>(() => new TweenHandle(slide));
+        TweenHandle late = default;
+#else
+        slide.Pause();
+        TweenHandle late = slide;
+#endif
+        var next = ring.TweenScale(3f, 0.05f);
+        var handle = next.SetRecyclable();
+        Assert.Same(slide, next);
+        Assert.False(late.IsActive);
+        late.Kill();
+        world.Step(6);
+
+        Assert.Equal(new Vector3(3f), ring.LocalScale);
+        Assert.False(handle.IsActive);
+    }
+
+    [Fact]
+    public void A_recycled_punch_is_made_again_without_allocating_and_comes_to_rest_where_it_began()
+    {
+        using var world = new HeadlessWorld();
+        var icon = new SceneObject("icon").Transform;
+        TweenHandle Punch() => icon.TweenPunchScale(new Vector3(0.2f), 0.1f, vibrato: 1, elasticity: 0.5f).SetEase(Ease.OutBack).SetRecyclable();
+        Punch();
+        world.Step(10);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var punch = Punch();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        float swung = 1f;
+        for (int i = 0; i < 10; i++)
+        {
+            world.Step();
+            swung = MathF.Max(swung, icon.LocalScale.X);
+        }
+
+        Assert.Equal(0, allocated);
+        Assert.True(swung > 1.01f, $"the icon swung to {swung}");
+        Assert.False(punch.IsActive);
+        Assert.Equal(Vector3.One, icon.LocalScale);
     }
 }

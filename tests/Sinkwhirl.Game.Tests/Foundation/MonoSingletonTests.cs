@@ -1,3 +1,4 @@
+using System.Reflection;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Foundation;
 
@@ -5,7 +6,11 @@ namespace Sinkwhirl.Game.Tests.Foundation;
 
 public class MonoSingletonTests
 {
-    private sealed class TestManager : MonoSingleton<TestManager>;
+    private sealed class TestManager : MonoSingleton<TestManager>
+    {
+        /// <summary>What a subclass sees of the registration.</summary>
+        public static TestManager? Slot => s_instance;
+    }
 
     [Fact]
     public void Lookup_finds_a_placed_component_before_it_wakes_and_searches_again_after_nothing()
@@ -53,6 +58,39 @@ public class MonoSingletonTests
         using var next = new HeadlessWorld(); // a new run starts without the quitting flag
         var fresh = new SceneObject("fresh").AddComponent<TestManager>();
         Assert.Same(fresh, TestManager.instance);
+    }
+
+    [Fact]
+    public void A_subclass_reads_the_registered_instance_and_a_new_run_starts_without_one()
+    {
+        var world = new HeadlessWorld();
+        var manager = new SceneObject("manager").AddComponent<TestManager>();
+        Assert.Same(manager, TestManager.Slot);
+        world.Dispose();
+
+        using var next = new HeadlessWorld();
+        Assert.Null(TestManager.Slot);
+    }
+
+    [Fact]
+    public void A_lookup_waits_for_the_lock_of_its_class()
+    {
+        using var world = new HeadlessWorld();
+        var manager = new SceneObject("manager").AddComponent<TestManager>();
+        var gate = typeof(MonoSingleton<TestManager>).GetField("s_lock", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+        TestManager? found = null;
+        var lookup = new Thread(() => found = TestManager.instance);
+
+        bool finishedWhileHeld;
+        lock (gate)
+        {
+            lookup.Start();
+            finishedWhileHeld = lookup.Join(TimeSpan.FromMilliseconds(200));
+        }
+        lookup.Join();
+
+        Assert.False(finishedWhileHeld);
+        Assert.Same(manager, found);
     }
 
     private sealed class QuitProbe : Component

@@ -17,12 +17,6 @@ namespace Sinkwhirl.Game.Tests.Meta;
 /// the skin store): their declarations and the few members that act.</summary>
 public sealed class HostShellDeclarations : DeclarationTable
 {
-    public override void Dispose()
-    {
-        GameData.StarAmountSpare = 0;
-        base.Dispose();
-    }
-
     public static TheoryData<Declared> Types => new()
     {
         new(typeof(CheatControl), typeof(Component), ""),
@@ -219,19 +213,13 @@ public sealed class HostShellDeclarations : DeclarationTable
         preview.Prefab = prefab;
         tracking.FireBaseParameters = parameters;
         SkinStoreController.SelectedTabData = tab;
-        try
-        {
-            Assert.Same(skin, item.Data);
-            Assert.Same(skin, store.SelectedProductData);
-            Assert.Same(tab, storeTab.Data);
-            Assert.Same(prefab, preview.Prefab);
-            Assert.Same(parameters, tracking.FireBaseParameters);
-            Assert.Same(tab, SkinStoreController.SelectedTabData);
-        }
-        finally
-        {
-            SkinStoreController.SelectedTabData = null;
-        }
+
+        Assert.Same(skin, item.Data);
+        Assert.Same(skin, store.SelectedProductData);
+        Assert.Same(tab, storeTab.Data);
+        Assert.Same(prefab, preview.Prefab);
+        Assert.Same(parameters, tracking.FireBaseParameters);
+        Assert.Same(tab, SkinStoreController.SelectedTabData);
     }
 
     [Fact]

@@ -9,13 +9,6 @@ namespace Sinkwhirl.Game.Tests.Meta;
 /// <summary>The personal win streak: its declarations and the few members that act.</summary>
 public sealed class PersonalWinStreakDeclarations : DeclarationTable
 {
-    public override void Dispose()
-    {
-        PersonalWinStreakDataManager.IsInitNewSeason = false;
-        PersonalWinStreakTimeController.IsTickConclude = false;
-        base.Dispose();
-    }
-
     public static TheoryData<Declared> Types => new()
     {
         new(typeof(CheckPointConfigs), typeof(object), "winStreakCount rewards CheckValidConfigs"),

@@ -19,7 +19,6 @@ public sealed class AnalyticsTests : IDisposable
     {
         m_log.Dispose();
         m_world.Dispose();
-        ThirdPartAsset.Unregister();
     }
 
     private string LocalLogPath => Path.Combine(Application.PersistentDataPath, FirebaseWrapper.LocalLogFileName);
@@ -58,7 +57,8 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void Without_the_settings_registered_nothing_reaches_the_local_log()
     {
-        ThirdPartAsset.Unregister();
+        m_world.Dispose();
+        using var run = new HeadlessWorld(); // a new run, whose settings nobody has registered
         FirebaseWrapper.InitializeAnalytics();
         Track.LogEvent("Show_Start");
         Assert.Equal(["Show_Start"], Sent);

@@ -13,8 +13,14 @@ public class GameData : Component
     public static Action? OnIngameResourceChange;
     private static int _currentDisplayLevel;
 
+    private static readonly RunLocalValue<int> s_starAmountSpare = new();
+
     /// <summary>Spare stars; keeps the value last assigned for the run.</summary>
-    public static int StarAmountSpare { get; set; }
+    public static int StarAmountSpare
+    {
+        get => s_starAmountSpare.Value;
+        set => s_starAmountSpare.Value = value;
+    }
 
     public static int GetCurrentDisplayLevel() => 0;
     public static int GetCurrentLevel() => 0;

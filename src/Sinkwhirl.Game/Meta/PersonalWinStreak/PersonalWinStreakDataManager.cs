@@ -40,7 +40,13 @@ public class PersonalWinStreakDataManager : MonoSingleton<PersonalWinStreakDataM
     private Action? OnContinueClickEvent;
     private Action? OnDisableEvent;
 
-    public static bool IsInitNewSeason { get; set; }
+    private static readonly RunLocalValue<bool> s_isInitNewSeason = new();
+
+    public static bool IsInitNewSeason
+    {
+        get => s_isInitNewSeason.Value;
+        set => s_isInitNewSeason.Value = value;
+    }
     public PersonalWinStreakEventConfig? ConfigValueFromRemote { get; private set; }
     public List<CheckPointData>? CheckPointList { get; private set; }
     public UserProgressData? UserProgressData { get; private set; }

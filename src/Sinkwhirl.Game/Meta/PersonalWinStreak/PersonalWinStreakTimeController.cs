@@ -11,7 +11,13 @@ public class PersonalWinStreakTimeController : Component
     public DateTime CurrentTime;
     public bool IsFinishCountDownOpenTime;
 
-    public static bool IsTickConclude { get; set; }
+    private static readonly RunLocalValue<bool> s_isTickConclude = new();
+
+    public static bool IsTickConclude
+    {
+        get => s_isTickConclude.Value;
+        set => s_isTickConclude.Value = value;
+    }
 
     public void StartUpdateTimeOpen() { }
     public void ChangeTextToCompletedState() { }

@@ -11,7 +11,13 @@ public class SkinStoreController : Component
     public Dictionary<SkinTab, SkinData>? selectedProducts;
     public SkinsDatabase? database;
 
-    public static TabData? SelectedTabData { get; set; }
+    private static readonly RunLocalValue<TabData?> s_selectedTabData = new();
+
+    public static TabData? SelectedTabData
+    {
+        get => s_selectedTabData.Value;
+        set => s_selectedTabData.Value = value;
+    }
 
     public event ProductCallback? OnProductSelected { add { } remove { } }
 
