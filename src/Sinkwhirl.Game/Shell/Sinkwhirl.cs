@@ -41,6 +41,7 @@ public sealed class Sinkwhirl : GameAsset
     private bool m_firstLoad = true;
     private bool m_isGameFinish = true;
     private bool m_isLoading;
+    private bool m_isPaused;
 
     public static Sinkwhirl? Instance { get; private set; }
 
@@ -161,10 +162,13 @@ public sealed class Sinkwhirl : GameAsset
     /// <summary>Marks the level as built; the ground generator calls it when its building steps are done.</summary>
     public void OnLoadLevel() => m_levelLoaded = true;
 
-    /// <summary>The win: at most once per play, and not after time-up.</summary>
+    /// <summary>
+    /// The win: at most once per play, and neither after time-up nor while the pause popup is open. A level whose
+    /// every goal was met meanwhile is won as play goes on again: after a revive, or as the pause popup closes.
+    /// </summary>
     public void OnSucc()
     {
-        if (m_isGameFinish) return;
+        if (m_isGameFinish || m_isPaused) return;
         m_isGameFinish = true;
         GameRefManager.instance!.ClockController.OnGameFinish();
         MusicController.Instance?.StopMusic();
@@ -200,12 +204,31 @@ public sealed class Sinkwhirl : GameAsset
     /// </summary>
     internal void LeavePlay() => m_isGameFinish = true;
 
-    /// <summary>After a rewarded revive: play resumes with 15 more seconds; the music stays off.</summary>
+    /// <summary>The pause popup has opened: a win waits until it closes, so a restart chosen there wins nothing.</summary>
+    internal void PausePlay() => m_isPaused = true;
+
+    /// <summary>The pause popup is closing: a level whose every goal was met while it was open is won now, unless it was left.</summary>
+    internal void ResumePlay()
+    {
+        m_isPaused = false;
+        WinIfEveryGoalMet();
+    }
+
+    /// <summary>
+    /// After a rewarded revive: play resumes with 15 more seconds; the music stays off. A level whose last goal card
+    /// completed while the time-up popup was open is won at once.
+    /// </summary>
     public void OnRevive()
     {
         ReviveTime++;
         m_isGameFinish = false;
         GameRefManager.instance!.ClockController.AddTimeImmediate(ReviveSeconds);
+        WinIfEveryGoalMet();
+    }
+
+    private void WinIfEveryGoalMet()
+    {
+        if (LevelController.LevelBehavior is { } level && level.IsAlive() && level.IsEveryGoalMet) OnSucc();
     }
 
     /// <summary>
