@@ -140,6 +140,8 @@ public sealed class WindowHost : IFramePresenter
         {
             string? directory = Path.GetDirectoryName(Path.GetFullPath(path));
             if (directory is not null) Directory.CreateDirectory(directory);
+            // raylib's own warnings about a file it cannot write would say on the console what the line below says.
+            Raylib.SetTraceLogLevel(TraceLogLevel.None);
             m_screenshotFailed = !Raylib.ExportImage(image, path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
@@ -148,6 +150,7 @@ public sealed class WindowHost : IFramePresenter
         }
         finally
         {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.UnloadImage(image);
         }
         if (m_screenshotFailed) Log.Error($"Could not save the screenshot to {path}");
