@@ -176,7 +176,15 @@ public sealed class WindowHost : IFramePresenter
     {
         m_input.PointerPosition = Raylib.GetMousePosition();
         m_input.PointerDown = m_buttons?.DrainInto(m_input) ?? Raylib.IsMouseButtonDown(MouseButton.Left);
+        ReadKeys();
+    }
+
+    // A key pressed and released again since the last frame (a quick tap, a tool typing) is down for this one frame.
+    private void ReadKeys()
+    {
         foreach (var key in s_keys) m_input.SetKey(key, Raylib.IsKeyDown((KeyboardKey)(int)key));
+        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+            if (Enum.IsDefined((Key)code) && (Key)code != Key.None) m_input.SetKey((Key)code, true);
     }
 
     private static void ApplyTargetFrameRate(int framesPerSecond) => Raylib.SetTargetFPS(Math.Max(0, framesPerSecond));
