@@ -34,6 +34,9 @@ internal sealed class SoakPlayer(BootedGame game, Random random, SoakReport repo
     private AdOverlay? m_overlaySeen;
     private bool m_closeEarly;
 
+    /// <summary>Frames the game has run.</summary>
+    public int FrameCount => game.Host.FrameCount;
+
     /// <summary>The costs, in milliseconds, of the frames steered in the last level play.</summary>
     public IReadOnlyList<double> FrameCosts => m_frameCosts;
 

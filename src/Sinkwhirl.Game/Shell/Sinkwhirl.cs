@@ -74,7 +74,7 @@ public sealed class Sinkwhirl : GameAsset
     {
         LastFailedLevel = 0;
         Instance = this;
-        LastInterstitialTime = DateTime.Now;
+        LastInterstitialTime = Time.Now;
         propIcons.Initialize();
         m_levelLoaded = false;
         m_gameTransitionFinished = false;
@@ -258,9 +258,9 @@ public sealed class Sinkwhirl : GameAsset
     }
 
     public bool CanPlayInterstitial() =>
-        RemoteConfig.ShowAd && (DateTime.Now - LastInterstitialTime).TotalSeconds > RemoteConfig.InterstitialInterval;
+        RemoteConfig.ShowAd && (Time.Now - LastInterstitialTime).TotalSeconds > RemoteConfig.InterstitialInterval;
 
-    public void PlayedInterstitialAds() => LastInterstitialTime = DateTime.Now;
+    public void PlayedInterstitialAds() => LastInterstitialTime = Time.Now;
 
-    public void OnGuideClear(int step) => LastInterstitialTime = DateTime.Now;
+    public void OnGuideClear(int step) => LastInterstitialTime = Time.Now;
 }
