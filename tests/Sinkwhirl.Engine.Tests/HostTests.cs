@@ -72,6 +72,17 @@ public class HostTests
         Assert.False(store.IsDirty);
     }
 
+    [Fact]
+    public void The_headless_wall_clock_starts_where_asked_and_moves_with_the_frames_alone()
+    {
+        var start = new DateTime(2027, 1, 4, 9, 0, 0, 22, DateTimeKind.Local);
+        using var host = new HeadlessHost(new HostOptions { StartTime = start });
+        Assert.Equal(start, Timing.Time.Now);
+        Thread.Sleep(20);
+        host.Step(90);
+        Assert.Equal(start.AddSeconds(1.5), Timing.Time.Now, TimeSpan.FromMilliseconds(1));
+    }
+
     [WindowFact]
     public void The_window_host_saves_a_screenshot_of_what_it_drew()
     {

@@ -59,6 +59,21 @@ public sealed class StartupTests : IDisposable
         using var free = DataFolderLock.Acquire(folder); // a killed game leaves no lock behind
     }
 
+    [WindowFact]
+    public void A_screenshot_that_cannot_be_saved_says_so_in_the_games_one_line_and_fails()
+    {
+        string shot = Path.Combine(m_root, "shot.png");
+        Directory.CreateDirectory(shot); // a folder where the file should go
+
+        var run = Start($"--frames 3 --screenshot {shot} --data-dir {m_root}/saves", "");
+
+        Assert.Equal(1, run.ExitCode);
+        string[] lines = [.. run.Output, .. run.Errors];
+        Assert.Contains(lines, line => line.EndsWith($"[E] Could not save the screenshot to {shot}", StringComparison.Ordinal));
+        Assert.Single(lines, line => line.Contains(shot, StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.StartsWith("WARNING:", StringComparison.Ordinal) || line.StartsWith("INFO:", StringComparison.Ordinal));
+    }
+
     private static bool IsHeld(string folder)
     {
         try

@@ -10,10 +10,11 @@ namespace Sinkwhirl.TestSupport;
 /// <summary>The real game content booted on a headless host: the first scene is loaded, no frame has run.</summary>
 public sealed class BootedGame : IDisposable
 {
-    public BootedGame(KeyValueStore? store = null)
+    /// <summary>Boots on <paramref name="store"/> (a fresh one by default), the wall clock starting at <paramref name="startTime"/> (now by default).</summary>
+    public BootedGame(KeyValueStore? store = null, DateTime? startTime = null)
     {
         Store = store ?? new MemoryKeyValueStore();
-        Host = new HeadlessHost(new HostOptions { Store = Store });
+        Host = new HeadlessHost(new HostOptions { Store = Store, StartTime = startTime });
         Content = GameContent.Load();
         Content.RegisterScenes(Runtime.Scenes);
         Runtime.Scenes.Load(GameContent.FirstScene);

@@ -56,7 +56,7 @@ public static class Soak
         int firstLevel = 0, coinsAtStart = 0, keysAtStart = 0;
         string saveDomain;
 
-        using (var game = new BootedGame(new FileKeyValueStore(storePath)))
+        using (var game = new BootedGame(new FileKeyValueStore(storePath), StartTime(options.Seed)))
         {
             saveDomain = game.Content.Settings.SaveManager.DataDomain + "_";
             DesktopSdk.Use(RemoteConfigServer.Load(ServiceSettingsLoader.ShippedRemoteConfigPath));
@@ -120,13 +120,22 @@ public static class Soak
             report.Fail($"the log has {log.BadLineCount} error or exception lines, the first: {string.Join(" | ", log.FirstBadLines)}");
     }
 
+    // The game's clock reads the same times in every run of a seed, and the seed's own milliseconds seed the game's
+    // random draws, as the time of day does on a phone.
+    private static DateTime StartTime(int seed) => s_firstMorning.AddMilliseconds(seed);
+
+    private static readonly DateTime s_firstMorning = new(2027, 1, 4, 9, 0, 0, DateTimeKind.Local);
+
     /// <summary>One level play by a fresh plan; the level number must have moved by one exactly when it was won.</summary>
     private static void PlayOne(SoakPlayer player, LevelWatch levels, SoakReport report, int play)
     {
         int level = SinkwhirlAsset.LevelNum;
         int steps = levels.Steps;
         report.LevelsPlayed = play;
-        var end = player.Play(player.ChoosePlan());
+        var plan = player.ChoosePlan();
+        var end = player.Play(plan);
+        report.AddPlay(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"{play}: level {level}, {plan}, {end} at frame {player.FrameCount}"));
         if (end == LevelEnd.Won) report.Wins++;
         int expected = end == LevelEnd.Won ? level + 1 : level;
         if (SinkwhirlAsset.LevelNum != expected || levels.Steps - steps != expected - level)
@@ -159,7 +168,7 @@ public static class Soak
     /// <summary>The game started again on the run's save plays the level after the last one won.</summary>
     private static void CheckRestart(SoakReport report, string path, int level)
     {
-        using var game = new BootedGame(new FileKeyValueStore(path));
+        using var game = new BootedGame(new FileKeyValueStore(path), s_firstMorning.AddDays(1));
         if (!game.Host.StepUntil(FirstLevel.IsPlaying, 60 * 60)) report.Fail("the game started again on the run's save never came into play");
         else if (SGame.CurrentLevel != level) report.Fail($"the game started again on the run's save plays level {SGame.CurrentLevel}, not {level}");
     }

@@ -34,6 +34,9 @@ internal sealed class SoakPlayer(BootedGame game, Random random, SoakReport repo
     private AdOverlay? m_overlaySeen;
     private bool m_closeEarly;
 
+    /// <summary>Frames the game has run.</summary>
+    public int FrameCount => game.Host.FrameCount;
+
     /// <summary>The costs, in milliseconds, of the frames steered in the last level play.</summary>
     public IReadOnlyList<double> FrameCosts => m_frameCosts;
 
@@ -212,14 +215,18 @@ internal sealed class SoakPlayer(BootedGame game, Random random, SoakReport repo
         Press(overlay.CloseButton, () => overlay.IsClosed, "the ad's close button", mindAds: false);
     }
 
-    /// <summary>Taps the button once it can be reached, again until <paramref name="took"/> shows the tap was heard.</summary>
-    private void Press(Button button, Func<bool> took, string what, bool mindAds = true)
+    /// <summary>
+    /// Taps the button once it can be reached, again until <paramref name="took"/> shows the tap was heard. What the
+    /// tap was for may come about while the button is out of reach (a level won behind the offline panel): then no tap.
+    /// </summary>
+    internal void Press(Button button, Func<bool> took, string what, bool mindAds = true)
     {
         int deadline = game.Host.FrameCount + (int)(PatienceSeconds * FramesPerSecond);
         while (game.Host.FrameCount < deadline)
         {
             Vector2 point = default;
-            if (!TryWait(() => CanReach(button, out point), PatienceSeconds, mindAds)) break;
+            if (!TryWait(() => took() || CanReach(button, out point), PatienceSeconds, mindAds)) break;
+            if (took()) return;
             game.Host.MovePointer(point);
             game.Host.PressPointer(point);
             game.Step();

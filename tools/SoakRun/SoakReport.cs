@@ -6,6 +6,7 @@ namespace Sinkwhirl.SoakRun;
 public sealed class SoakReport
 {
     private readonly List<string> m_failures = [];
+    private readonly List<string> m_plays = [];
 
     public int LevelsPlayed { get; internal set; }
     public int Wins { get; internal set; }
@@ -43,9 +44,17 @@ public sealed class SoakReport
 
     public IReadOnlyList<string> Failures => m_failures;
 
+    /// <summary>
+    /// The course of the run, one line per level play: its level, plan and end and the frame it ended on. Two runs
+    /// of a seed take the same course, so a failure can be played again.
+    /// </summary>
+    public IReadOnlyList<string> Plays => m_plays;
+
     public bool Passed => m_failures.Count == 0;
 
     internal void Fail(string failure) => m_failures.Add(failure);
+
+    internal void AddPlay(string play) => m_plays.Add(play);
 
     /// <summary>The one line a run ends with.</summary>
     public string SummaryLine() => string.Format(CultureInfo.InvariantCulture,

@@ -6,7 +6,8 @@ namespace Sinkwhirl.Engine.Hosting;
 
 /// <summary>
 /// Runs the game without a window or audio: every step is one frame of exactly 1/60 s, as fast as the machine
-/// goes, so the same inputs always give the same frames. Tests drive it step by step and set its input.
+/// goes, and the wall clock moves with the frames, so the same inputs always give the same frames. Tests drive it
+/// step by step and set its input.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
@@ -23,6 +24,7 @@ public sealed class HeadlessHost : IDisposable
             ScreenWidth = Options.Width,
             ScreenHeight = Options.Height,
         };
+        Runtime.Clock.StartWallClockAt(Options.StartTime ?? DateTime.Now);
     }
 
     public HostOptions Options { get; }

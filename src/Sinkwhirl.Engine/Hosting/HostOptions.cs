@@ -24,6 +24,12 @@ public sealed record HostOptions
     /// </summary>
     public bool FixedStep { get; init; }
 
+    /// <summary>
+    /// Headless host: the local time the run starts at; its wall clock then moves with its frames, so that the same
+    /// frames read the same times in every run. Null starts it at the machine's time.
+    /// </summary>
+    public DateTime? StartTime { get; init; }
+
     /// <summary>Window host: the window's title, the caller's to give.</summary>
     public string Title { get; init; } = string.Empty;
     public int Width { get; init; } = 540;

@@ -144,6 +144,8 @@ public sealed class WindowHost : IFramePresenter
         {
             string? directory = Path.GetDirectoryName(Path.GetFullPath(path));
             if (directory is not null) Directory.CreateDirectory(directory);
+            // raylib's own warnings about a file it cannot write would say on the console what the line below says.
+            Raylib.SetTraceLogLevel(TraceLogLevel.None);
             m_screenshotFailed = !Raylib.ExportImage(image, path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
@@ -152,6 +154,7 @@ public sealed class WindowHost : IFramePresenter
         }
         finally
         {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.UnloadImage(image);
         }
         if (m_screenshotFailed) Log.Error($"Could not save the screenshot to {path}");
@@ -177,7 +180,15 @@ public sealed class WindowHost : IFramePresenter
     {
         m_input.PointerPosition = Raylib.GetMousePosition();
         m_input.PointerDown = m_buttons?.DrainInto(m_input) ?? Raylib.IsMouseButtonDown(MouseButton.Left);
+        ReadKeys();
+    }
+
+    // A key pressed and released again since the last frame (a quick tap, a tool typing) is down for this one frame.
+    private void ReadKeys()
+    {
         foreach (var key in s_keys) m_input.SetKey(key, Raylib.IsKeyDown((KeyboardKey)(int)key));
+        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+            if (Enum.IsDefined((Key)code) && (Key)code != Key.None) m_input.SetKey((Key)code, true);
     }
 
     private static void ApplyTargetFrameRate(int framesPerSecond) => Raylib.SetTargetFPS(Math.Max(0, framesPerSecond));

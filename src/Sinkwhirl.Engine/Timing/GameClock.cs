@@ -18,6 +18,18 @@ public sealed class GameClock
     public double UnscaledElapsed { get; private set; }
     public int FrameCount { get; private set; }
 
+    private DateTime? m_wallClockStart;
+
+    /// <summary>
+    /// The local wall-clock time: the machine's own, or, once <see cref="StartWallClockAt"/> has fixed the moment the
+    /// run starts at, that moment plus the real seconds its frames stood for, so a run of fixed frames reads the same
+    /// times however fast the machine plays it.
+    /// </summary>
+    public DateTime Now => m_wallClockStart is { } start ? start.AddSeconds(UnscaledElapsed) : DateTime.Now;
+
+    /// <summary>Makes the wall clock move with the frames from <paramref name="start"/> on (the headless host does).</summary>
+    public void StartWallClockAt(DateTime start) => m_wallClockStart = start.AddSeconds(-UnscaledElapsed);
+
     /// <summary>Seconds of physics simulated per fixed step.</summary>
     public float FixedDelta { get; set; } = 1f / 60f;
 

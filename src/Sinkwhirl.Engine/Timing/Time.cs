@@ -19,6 +19,9 @@ public static class Time
 
     public static int FrameCount => Clock.FrameCount;
 
+    /// <summary>The local wall-clock time of the running game (see <see cref="GameClock.Now"/>); the machine's between runs.</summary>
+    public static DateTime Now => EngineRuntime.CurrentOrNull?.Clock.Now ?? DateTime.Now;
+
     public static float FixedDelta => Clock.FixedDelta;
 
     public static float TimeScale

@@ -2,6 +2,7 @@ using System.Collections;
 using Sinkwhirl.Engine.Logging;
 using Sinkwhirl.Game.Services;
 using Sinkwhirl.Game.Shell;
+using Sinkwhirl.Engine.Timing;
 
 namespace Sinkwhirl.Game.Ads;
 
@@ -85,7 +86,7 @@ public sealed class AdTask
             if (isShowSucc && Format == AdFormat.RewardedVideo)
             {
                 TrackAd.Ad_RewardVideo_Close();
-                facade.LastInterstitialTime = DateTime.Now;
+                facade.LastInterstitialTime = Time.Now;
             }
         }
         catch (Exception e)

@@ -212,12 +212,12 @@ public sealed class Ads : Component
     public void PlayedInterstitialAds(int currentLevel)
     {
         m_lastInterstitialLevel = currentLevel;
-        LastInterstitialTime = DateTime.Now;
+        LastInterstitialTime = Time.Now;
     }
 
     public void InitControl()
     {
-        LastInterstitialTime = DateTime.Now;
+        LastInterstitialTime = Time.Now;
         m_lastInterstitialLevel = -100;
     }
 
@@ -296,7 +296,7 @@ public sealed class Ads : Component
         ShowAd: true,
         RemoteConfig.InterstitialRuler, RemoteConfig.InterstitialStartLevel, RemoteConfig.InterstitialInterval, RemoteConfig.InterstitialLevel);
 
-    private double SecondsSinceLastInterstitial => (DateTime.Now - LastInterstitialTime).TotalSeconds;
+    private double SecondsSinceLastInterstitial => (Time.Now - LastInterstitialTime).TotalSeconds;
 
     private void BeginFullScreen()
     {

@@ -60,7 +60,7 @@ public sealed class SplashAd : Component
         var user = SGame.User;
         if (!user.IsFirstSpashOpen.Value) return !IsFirstOpenApp;
         user.IsFirstSpashOpen.Value = false;
-        user.FirstOpenDate.Value = DateTime.Now;
+        user.FirstOpenDate.Value = Time.Now;
         IsFirstOpenApp = true;
         return false;
     }
@@ -100,7 +100,7 @@ public sealed class SplashAd : Component
         if (CurrentSceneCannotShowSplashAd || !RemoteConfig.EnableSplash) return;
         if (IsFirstOpenApp)
         {
-            if ((DateTime.Now - SGame.User.FirstOpenDate.Value).TotalSeconds < 180)
+            if ((Time.Now - SGame.User.FirstOpenDate.Value).TotalSeconds < 180)
             {
                 Log.Info("[SplashAd] First open app in xxx seconds");
                 return;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sinkwhirl.Engine;
+using Sinkwhirl.Engine.Timing;
 
 namespace Sinkwhirl.Game.Foundation;
 
@@ -11,7 +12,7 @@ public static class RandomTools
 {
     private static System.Random? s_rand;
 
-    private static System.Random Rand => s_rand ??= new System.Random(DateTime.Now.Millisecond);
+    private static System.Random Rand => s_rand ??= new System.Random(Time.Now.Millisecond);
 
     /// <summary>A draw in [min, max); min when the range is empty.</summary>
     private static int Next(int min, int max) => max <= min ? min : Rand.Next(min, max);

@@ -115,11 +115,15 @@ public sealed partial class CardController : Component
         else card.PunchIcon();
     }
 
+    // A row built again for the next level ends the completions of the cards it replaced: they neither move the
+    // new row's cards nor report to the level that was left.
     private async FrameTask CardCompletion(GoalCard card, Prop prop, Action<string>? onComplete)
     {
         card.ShowTick();
         await Tasks.Delay(CompletionTickWait);
+        if (!IsInRow(card)) return;
         await card.Transform.TweenScale(0f, CompletionShrinkTime).BindTo(card).SetRecyclable();
+        if (!IsInRow(card)) return;
         if (cardGroup is not null) card.Transform.SetParent(cardGroup.Transform, worldPositionStays: false);
         card.Owner.SetActive(false);
 
@@ -131,9 +135,15 @@ public sealed partial class CardController : Component
             open.MoveToPos(Vector2.Zero);
             slot++;
         }
-        while (AnyCardSliding()) await Tasks.NextFrame();
+        while (AnyCardSliding())
+        {
+            await Tasks.NextFrame();
+            if (!IsInRow(card)) return;
+        }
         onComplete?.Invoke(prop.UniqueID);
     }
+
+    private bool IsInRow(GoalCard card) => card.IsAlive() && _cards.TryGetValue(card.UniqueID, out GoalCard? current) && current == card;
 
     // Re-parents the card under the slot where it stands on screen, so it slides from there into the slot.
     private static void MoveIntoSlot(GoalCard card, RectTransform slot)

@@ -238,12 +238,19 @@ public sealed partial class LevelBehavior : Component
         FloatingText.Spawn(FloatingText.IncomeStyle, FloatingText.IncomeText(income), position, rotation, asset?.incomeTextScale ?? TuningDefaults.IncomeTextScale);
     }
 
+    /// <summary>
+    /// True once a goal card has finished its completion with every goal met: the level is won then, or, when play
+    /// was held at that moment (time-up, pause), as soon as it goes on.
+    /// </summary>
+    public bool IsEveryGoalMet { get; private set; }
+
     // Called when a goal card has finished its completion; a level is won only then, never on the eat itself.
     private void OnGoalCardCompleted(string uniqueID)
     {
         if (_goalData.Count == 0) return;
         foreach (var (_, count) in _goalData)
             if (count > 0) return;
+        IsEveryGoalMet = true;
         Shell.Sinkwhirl.Instance?.OnSucc();
     }
 

@@ -1,6 +1,7 @@
 using Sinkwhirl.Engine;
 using Sinkwhirl.Game.Foundation;
 using Sinkwhirl.Game.Shell;
+using Sinkwhirl.Engine.Timing;
 
 namespace Sinkwhirl.Game.Services;
 
@@ -17,7 +18,7 @@ public sealed class ABTest
     public void Init(string name)
     {
         m_value = new IntAttrValue(name, 0);
-        EngineRandom.InitState(DateTime.Now.Millisecond);
+        EngineRandom.InitState(Time.Now.Millisecond);
         m_value.Default = EngineRandom.Value >= 0.5f ? 1 : 0;
         m_value.Init(SGame.SaveManager);
     }

@@ -111,7 +111,7 @@ public sealed class SGame : Component
         Instance = this;
         foreach (var obj in ObjsDontDestroy)
             if (obj.IsAlive()) obj!.KeepAlive();
-        EngineRandom.InitState(DateTime.Now.Millisecond);
+        EngineRandom.InitState(Time.Now.Millisecond);
         User.Init();
         Time.TargetFrameRate = 60;
     }

@@ -42,6 +42,7 @@ public sealed class Sinkwhirl : GameAsset
     private bool m_firstLoad = true;
     private bool m_isGameFinish = true;
     private bool m_isLoading;
+    private bool m_isPaused;
 
     private static readonly RunLocalValue<Sinkwhirl?> s_instance = new();
 
@@ -80,7 +81,7 @@ public sealed class Sinkwhirl : GameAsset
     {
         LastFailedLevel = 0;
         Instance = this;
-        LastInterstitialTime = DateTime.Now;
+        LastInterstitialTime = Time.Now;
         propIcons.Initialize();
         m_levelLoaded = false;
         m_gameTransitionFinished = false;
@@ -168,10 +169,13 @@ public sealed class Sinkwhirl : GameAsset
     /// <summary>Marks the level as built; the ground generator calls it when its building steps are done.</summary>
     public void OnLoadLevel() => m_levelLoaded = true;
 
-    /// <summary>The win: at most once per play, and not after time-up.</summary>
+    /// <summary>
+    /// The win: at most once per play, and neither after time-up nor while the pause popup is open. A level whose
+    /// every goal was met meanwhile is won as play goes on again: after a revive, or as the pause popup closes.
+    /// </summary>
     public void OnSucc()
     {
-        if (m_isGameFinish) return;
+        if (m_isGameFinish || m_isPaused) return;
         m_isGameFinish = true;
         GameRefManager.instance!.ClockController.OnGameFinish();
         MusicController.Instance?.StopMusic();
@@ -207,12 +211,31 @@ public sealed class Sinkwhirl : GameAsset
     /// </summary>
     internal void LeavePlay() => m_isGameFinish = true;
 
-    /// <summary>After a rewarded revive: play resumes with 15 more seconds; the music stays off.</summary>
+    /// <summary>The pause popup has opened: a win waits until it closes, so a restart chosen there wins nothing.</summary>
+    internal void PausePlay() => m_isPaused = true;
+
+    /// <summary>The pause popup is closing: a level whose every goal was met while it was open is won now, unless it was left.</summary>
+    internal void ResumePlay()
+    {
+        m_isPaused = false;
+        WinIfEveryGoalMet();
+    }
+
+    /// <summary>
+    /// After a rewarded revive: play resumes with 15 more seconds; the music stays off. A level whose last goal card
+    /// completed while the time-up popup was open is won at once.
+    /// </summary>
     public void OnRevive()
     {
         ReviveTime++;
         m_isGameFinish = false;
         GameRefManager.instance!.ClockController.AddTimeImmediate(ReviveSeconds);
+        WinIfEveryGoalMet();
+    }
+
+    private void WinIfEveryGoalMet()
+    {
+        if (LevelController.LevelBehavior is { } level && level.IsAlive() && level.IsEveryGoalMet) OnSucc();
     }
 
     /// <summary>
@@ -242,9 +265,9 @@ public sealed class Sinkwhirl : GameAsset
     }
 
     public bool CanPlayInterstitial() =>
-        RemoteConfig.ShowAd && (DateTime.Now - LastInterstitialTime).TotalSeconds > RemoteConfig.InterstitialInterval;
+        RemoteConfig.ShowAd && (Time.Now - LastInterstitialTime).TotalSeconds > RemoteConfig.InterstitialInterval;
 
-    public void PlayedInterstitialAds() => LastInterstitialTime = DateTime.Now;
+    public void PlayedInterstitialAds() => LastInterstitialTime = Time.Now;
 
-    public void OnGuideClear(int step) => LastInterstitialTime = DateTime.Now;
+    public void OnGuideClear(int step) => LastInterstitialTime = Time.Now;
 }

@@ -1,4 +1,5 @@
 using Sinkwhirl.Game.Foundation;
+using Sinkwhirl.Engine.Timing;
 
 namespace Sinkwhirl.Game.Shell;
 
@@ -62,7 +63,7 @@ public sealed class User
         LevelFirstShowRevive.Init(saveManager);
         IsFirstOpen.Init(saveManager);
         IsFirstSpashOpen.Init(saveManager);
-        FirstOpenDate.Default = DateTime.Now;
+        FirstOpenDate.Default = Time.Now;
         FirstOpenDate.Init(saveManager);
         LastOpenDay.Init(saveManager);
         OpenDayCount.Init(saveManager);
@@ -70,7 +71,7 @@ public sealed class User
         ShowRewardAdSuccCount.Init(saveManager);
         ShowResultSuccCount.Init(saveManager);
         IsFirstOpenApp = IsFirstOpen.Value;
-        LastRegressionDay.Default = DateTime.Now;
+        LastRegressionDay.Default = Time.Now;
         LastRegressionDay.Init(saveManager);
         InterWatchCount.Init(saveManager);
         RewardWatchCount.Init(saveManager);

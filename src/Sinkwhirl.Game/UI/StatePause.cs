@@ -8,7 +8,8 @@ namespace Sinkwhirl.Game.UI;
 
 /// <summary>
 /// The pause popup: game time stands still from its entry until its closing begins; its three switches flip the
-/// player's music, sound and vibration settings, each with an overlay that marks it off.
+/// player's music, sound and vibration settings, each with an overlay that marks it off. A win waits while it is
+/// open: closing it lets it count, restarting from it drops it.
 /// </summary>
 public sealed class StatePause : GamePopup
 {
@@ -21,6 +22,7 @@ public sealed class StatePause : GamePopup
     {
         base.OnEnter(isAnim, isSlide);
         Time.TimeScale = 0f;
+        SGame.Sinkwhirl.PausePlay();
         var user = SGame.User;
         ShowOverlay(musicDisable, user.MusicEnable);
         ShowOverlay(soundDisable, user.SoundEnable);
@@ -31,6 +33,7 @@ public sealed class StatePause : GamePopup
     {
         base.OnExit(isAnim, isSlide);
         Time.TimeScale = 1f;
+        SGame.Sinkwhirl.ResumePlay();
     }
 
     public void OnCloseClicked()

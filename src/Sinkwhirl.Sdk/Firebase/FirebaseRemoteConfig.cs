@@ -3,6 +3,7 @@ using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Async;
 using Sinkwhirl.Engine.Device;
 using Sinkwhirl.Sdk.Desktop;
+using Sinkwhirl.Engine.Timing;
 
 namespace Sinkwhirl.Sdk.Firebase;
 
@@ -50,7 +51,7 @@ public sealed class FirebaseRemoteConfig
         if (cacheExpiration < TimeSpan.Zero) throw new ArgumentOutOfRangeException(nameof(cacheExpiration), cacheExpiration, "A cache age cannot be negative.");
         var server = DesktopSdk.Server;
         int attempt = ++FetchCount;
-        if (cacheExpiration > TimeSpan.Zero && m_fetched is not null && DateTime.Now - Info.FetchTime < cacheExpiration)
+        if (cacheExpiration > TimeSpan.Zero && m_fetched is not null && Time.Now - Info.FetchTime < cacheExpiration)
         {
             Info.LastFetchStatus = LastFetchStatus.Success;
             return;
@@ -62,14 +63,14 @@ public sealed class FirebaseRemoteConfig
         else await Tasks.NextFrame();
 
         if (server.Offline || !Network.IsReachable || attempt <= server.FailFirst) Fail(FetchFailureReason.Error);
-        if (DateTime.Now < Info.ThrottledEndTime) Fail(FetchFailureReason.Throttled);
+        if (Time.Now < Info.ThrottledEndTime) Fail(FetchFailureReason.Throttled);
         switch (server.Outcome)
         {
             case FetchOutcome.Error:
                 Fail(FetchFailureReason.Error);
                 break;
             case FetchOutcome.Throttled:
-                Info.ThrottledEndTime = DateTime.Now.AddSeconds(server.ThrottleSeconds);
+                Info.ThrottledEndTime = Time.Now.AddSeconds(server.ThrottleSeconds);
                 Fail(FetchFailureReason.Throttled);
                 break;
             case FetchOutcome.Pending:
@@ -78,7 +79,7 @@ public sealed class FirebaseRemoteConfig
             default:
                 m_fetched = new Dictionary<string, string>(server.Values, StringComparer.Ordinal);
                 Info.LastFetchStatus = LastFetchStatus.Success;
-                Info.FetchTime = DateTime.Now;
+                Info.FetchTime = Time.Now;
                 return;
         }
     }

@@ -38,14 +38,25 @@ public class InterstitialPacingTests
         Assert.False(facade.CanPlayInterstitial(11)); // the interval starts when the facade starts
         Assert.Contains("GetInterstitialConfig:0,11,60,1", log.Messages);
 
-        facade.LastInterstitialTime = DateTime.Now.AddSeconds(-61);
+        facade.LastInterstitialTime = Engine.Timing.Time.Now.AddSeconds(-61);
         Assert.True(facade.CanPlayInterstitial(11));
 
         facade.PlayedInterstitialAds(11);
         Assert.False(facade.CanPlayInterstitial(12));
 
-        facade.LastInterstitialTime = DateTime.Now.AddSeconds(-61);
+        facade.LastInterstitialTime = Engine.Timing.Time.Now.AddSeconds(-61);
         facade.LastRewardVideoLevel = 12;
         Assert.False(facade.CanPlayInterstitial(12));
+    }
+
+    [Fact]
+    public void The_time_rule_counts_the_seconds_the_frames_stand_for_however_fast_they_run()
+    {
+        using var ads = new AdsWorld().Start();
+        ads.Ads.PlayedInterstitialAds(11);
+        ads.World.Host.Step(59 * 60);
+        Assert.False(ads.Ads.CanPlayInterstitial(12));
+        ads.World.Host.Step(2 * 60);
+        Assert.True(ads.Ads.CanPlayInterstitial(12));
     }
 }

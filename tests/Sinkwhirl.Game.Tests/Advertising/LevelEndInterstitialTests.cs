@@ -22,7 +22,7 @@ public class LevelEndInterstitialTests
         game.Sdk.Settings.AutoClose = true;
         game.PlayLevel();
         game.WaitForAds();
-        AdGame.Ads.LastInterstitialTime = DateTime.Now.AddSeconds(-secondsSinceLast);
+        AdGame.Ads.LastInterstitialTime = Engine.Timing.Time.Now.AddSeconds(-secondsSinceLast);
 
         SGame.Sinkwhirl.OnSucc();
         bool overlaySeen = false, popupUnderAd = false;

@@ -145,6 +145,31 @@ public sealed class GoalCardTests : IDisposable
         Assert.Equal(["a", "a"], m_completed);
     }
 
+    [Theory]
+    [InlineData(2)] // ticked
+    [InlineData(12)] // shrinking
+    [InlineData(25)] // parked, the card beside it sliding into its slot
+    public void A_row_built_again_during_a_completion_ends_it_without_a_callback_or_a_move_of_the_new_cards(int frames)
+    {
+        SetUp(("a", 1), ("b", 3));
+        m_row.StartRoutine(m_row.CoroutineAnimateCards(null));
+        m_world.Step(120);
+        Eat("a");
+        m_world.Step(frames);
+
+        SetUp(("c", 2), ("d", 2));
+        m_world.Step(120);
+
+        Assert.Empty(m_completed);
+        Assert.All(m_row.CardGroupLink, card =>
+        {
+            Assert.False(card.Owner.ActiveSelf);
+            Assert.Equal(new Vector2(0f, 200f), card.Rect.AnchoredPosition);
+        });
+        Assert.Same(m_slots[3].Transform, m_row.Cards["c"].Transform.Parent);
+        Assert.Same(m_slots[2].Transform, m_row.Cards["d"].Transform.Parent);
+    }
+
     [Fact]
     public void An_eat_of_an_id_without_a_card_changes_nothing()
     {

@@ -19,24 +19,36 @@ public class SoakRunTests
         Assert.True(report.ManagedBytesAtStart > 0 && report.ResidentBytesAtEnd > 0 && report.FrameMillisecondsAtEnd > 0, report.SummaryLine());
     }
 
-    public static TheoryData<string[], bool, int, int> CommandLines() => new()
+    [Fact]
+    public void Two_runs_of_a_seed_take_the_same_course()
     {
-        { [], true, SoakOptions.DefaultLevels, SoakOptions.DefaultSeed },
-        { ["--levels", "20"], true, 20, SoakOptions.DefaultSeed },
-        { ["--seed", "7", "--levels", "3"], true, 3, 7 },
-        { ["--levels"], false, 0, 0 },
-        { ["--levels", "0"], false, 0, 0 },
-        { ["--levels", "many"], false, 0, 0 },
-        { ["--fast"], false, 0, 0 },
+        var first = global::Sinkwhirl.SoakRun.Soak.Run(new SoakOptions { Levels = 8, Seed = 5 });
+        var second = global::Sinkwhirl.SoakRun.Soak.Run(new SoakOptions { Levels = 8, Seed = 5 });
+
+        Assert.Equal(8, first.Plays.Count);
+        Assert.Equal(first.Plays, second.Plays);
+        Assert.Equal(first.SummaryLine().Split(", managed")[0], second.SummaryLine().Split(", managed")[0]);
+    }
+
+    public static TheoryData<string[], bool, int, int, bool> CommandLines() => new()
+    {
+        { [], true, SoakOptions.DefaultLevels, SoakOptions.DefaultSeed, false },
+        { ["--levels", "20"], true, 20, SoakOptions.DefaultSeed, false },
+        { ["--seed", "7", "--levels", "3"], true, 3, 7, false },
+        { ["--course", "--seed", "7"], true, SoakOptions.DefaultLevels, 7, true },
+        { ["--levels"], false, 0, 0, false },
+        { ["--levels", "0"], false, 0, 0, false },
+        { ["--levels", "many"], false, 0, 0, false },
+        { ["--fast"], false, 0, 0, false },
     };
 
     [Theory]
     [MemberData(nameof(CommandLines))]
-    public void The_command_line_takes_a_level_count_of_one_or_more_and_a_seed(string[] args, bool valid, int levels, int seed)
+    public void The_command_line_takes_a_level_count_of_one_or_more_a_seed_and_the_course_switch(string[] args, bool valid, int levels, int seed, bool course)
     {
         Assert.Equal(valid, SoakOptions.TryParse(args, out var options, out string error));
         Assert.Equal(valid, error.Length == 0);
-        if (valid) Assert.Equal((levels, seed), (options.Levels, options.Seed));
+        if (valid) Assert.Equal((levels, seed, course), (options.Levels, options.Seed, options.PrintCourse));
     }
 
     public static TheoryData<double[], bool> Figures() => new()
