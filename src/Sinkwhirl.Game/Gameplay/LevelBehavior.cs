@@ -14,7 +14,8 @@ namespace Sinkwhirl.Game.Gameplay;
 /// goals, adds their value to the score <see cref="collectedPrice"/>, counts the goal cards down, grows the hole
 /// through its stages and reports the win once the last goal card has finished its completion. Props eaten before
 /// the level flow has set the goal cards up for this level are counted on the cards once it has, so no eat is
-/// lost to them; a released prop that the ground has closed around is eaten or put back on the surface.
+/// lost to them; a released prop that the ground has closed around is eaten or put back on the surface, and one
+/// knocked off the island counts as fallen in, as one that falls out of the world does.
 /// </summary>
 public sealed partial class LevelBehavior : Component
 {
@@ -162,17 +163,34 @@ public sealed partial class LevelBehavior : Component
         SettleSunkProps();
     }
 
-    // Released props that missed the eat zone and fell off the ground are eaten too.
+    // Released props that missed the eat zone and fell off the ground are eaten too, and so are those knocked off
+    // the island: the ground ring reaches far out under the sea, where it would hold them up out of the hole's reach.
     private void EatFallenProps()
     {
         m_tempList.Clear();
         foreach (var (_, props) in currentGoalPropDict)
         {
             foreach (PropBehavior candidate in props)
-                if (candidate.IsActive && candidate.Transform.Position.Y < FallOutHeight) m_tempList.Add(candidate);
+            {
+                if (!candidate.IsActive) continue;
+                Vector3 position = candidate.Transform.Position;
+                if (position.Y < FallOutHeight || IsOffTheIsland(position)) m_tempList.Add(candidate);
+            }
         }
         foreach (PropBehavior fallen in m_tempList) fallen.EatenCoroutine();
         m_tempList.Clear();
+    }
+
+    /// <summary>
+    /// True when the point lies beyond the level's generated ground on the ground plane, out over the sea that
+    /// frames it, where the island's walls keep the hole from following; false until the ground is built.
+    /// </summary>
+    public bool IsOffTheIsland(Vector3 position)
+    {
+        GroundGenerator? ground = groundGenerator;
+        if (ground is null || !ground.IsInitialized) return false;
+        return position.X < ground.AdjustedMinX || position.X > ground.AdjustedMaxX
+            || position.Z < ground.AdjustedMinY || position.Z > ground.AdjustedMaxY;
     }
 
     // A prop that had begun to drop into the opening when the hole moved on is left inside the ground ring, which

@@ -141,6 +141,30 @@ public sealed class EatingTests
         Assert.Equal(eaten, crate.IsEaten);
     }
 
+    /// <summary>
+    /// A released goal prop knocked beyond the island's ground rests on the ground ring out over the sea, where the
+    /// walls keep the hole from following: it counts as fallen in, and the level stays winnable.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.2f, false)]
+    [InlineData(0.2f, true)]
+    [InlineData(6f, true)]
+    public void A_released_prop_knocked_off_the_island_is_eaten(float beyondTheEdge, bool eaten)
+    {
+        using var game = PlayFirstLevel();
+        var level = LevelController.LevelBehavior!;
+        var ground = level.GroundGenerator!;
+        var cone = level.Props.First(p => p.Prop!.UniqueID == "cone" && !p.IsActive);
+        int goalsBefore = level.GoalData.GetValueOrDefault("cone");
+        cone.ActivateProp();
+        cone.Transform.Position = new Vector3(ground.AdjustedMinX - beyondTheEdge, 0.5f, (ground.AdjustedMinY + ground.AdjustedMaxY) / 2f);
+        game.Step(30);
+
+        Assert.Equal(eaten, cone.IsEaten);
+        Assert.Equal(eaten, level.GoalData.GetValueOrDefault("cone") == goalsBefore - 1);
+        if (!eaten) Assert.InRange(cone.Transform.Position.Y, -0.1f, 0.6f);
+    }
+
     [Fact]
     public void A_prop_that_is_no_goal_still_scores_and_shows_its_cost()
     {
