@@ -164,9 +164,11 @@ public sealed partial class LevelBehavior : Component
     }
 
     // Released props that missed the eat zone and fell off the ground are eaten too, and so are those knocked off
-    // the island: the ground ring reaches far out under the sea, where it would hold them up out of the hole's reach.
+    // the island onto the ground: the ground ring reaches far out under the sea, where it would hold them up out of
+    // the hole's reach. One falling below the ground is left to fall.
     private void EatFallenProps()
     {
+        float groundBottom = -GroundGenerator.RingDepth * (groundCollider?.LossyScale.Y ?? 1f);
         m_tempList.Clear();
         foreach (var (_, props) in currentGoalPropDict)
         {
@@ -174,7 +176,7 @@ public sealed partial class LevelBehavior : Component
             {
                 if (!candidate.IsActive) continue;
                 Vector3 position = candidate.Transform.Position;
-                if (position.Y < FallOutHeight || IsOffTheIsland(position)) m_tempList.Add(candidate);
+                if (position.Y < FallOutHeight || (position.Y > groundBottom && IsOffTheIsland(position))) m_tempList.Add(candidate);
             }
         }
         foreach (PropBehavior fallen in m_tempList) fallen.EatenCoroutine();
