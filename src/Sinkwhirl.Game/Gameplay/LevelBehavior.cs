@@ -110,6 +110,8 @@ public sealed partial class LevelBehavior : Component
         generatorObject.Name = "GroundGenerator";
         groundGenerator = generatorObject.GetComponent<GroundGenerator>() ?? generatorObject.AddComponent<GroundGenerator>();
 
+        // A prop dropping into the pit passes through the ground ring.
+        Engine.Physics.PhysicsWorld.Current.SetLayerCollision(Layers.FallingIn, Layers.Ground, false);
         var colliderObject = new SceneObject("GroundCollider");
         colliderObject.Layer = Layers.Ground;
         groundCollider = colliderObject.Transform;
@@ -159,8 +161,28 @@ public sealed partial class LevelBehavior : Component
 
     protected override void Update()
     {
+        DropPropsInsideTheOpening();
         EatFallenProps();
         SettleSunkProps();
+    }
+
+    private Vector3? m_lastOpeningCentre;
+
+    // A released prop is held up by the ground ring at its rim; once the opening has passed wholly around it (at
+    // any point of the hole's path since the last frame, however fast), nothing holds it: it drops through into the
+    // pit. At speed the far rim would otherwise arrive before gravity has taken the prop below it and lift it back.
+    private void DropPropsInsideTheOpening()
+    {
+        if (groundCollider is null) return;
+        Vector3 centre = groundCollider.Position;
+        Vector3 from = m_lastOpeningCentre ?? centre;
+        m_lastOpeningCentre = centre;
+        float radius = groundCollider.LossyScale.X;
+        foreach (var (_, props) in currentGoalPropDict)
+        {
+            foreach (PropBehavior candidate in props)
+                if (candidate.IsActive && !candidate.IsFallingIn && candidate.FitsInsideOpening(from, centre, radius)) candidate.FallIn();
+        }
     }
 
     // Released props that missed the eat zone and fell off the ground are eaten too, and so are those knocked off
@@ -176,7 +198,8 @@ public sealed partial class LevelBehavior : Component
             {
                 if (!candidate.IsActive) continue;
                 Vector3 position = candidate.Transform.Position;
-                if (position.Y < FallOutHeight || (position.Y > groundBottom && IsOffTheIsland(position))) m_tempList.Add(candidate);
+                bool belowThePit = candidate.IsFallingIn && candidate.IsOutOfSightBelow(groundBottom);
+                if (position.Y < FallOutHeight || belowThePit || (position.Y > groundBottom && IsOffTheIsland(position))) m_tempList.Add(candidate);
             }
         }
         foreach (PropBehavior fallen in m_tempList) fallen.EatenCoroutine();
@@ -208,7 +231,7 @@ public sealed partial class LevelBehavior : Component
         foreach (var (_, props) in currentGoalPropDict)
         {
             foreach (PropBehavior candidate in props)
-                if (candidate.IsActive && candidate.IsSunkInGround(centre, scale, depth)) m_tempList.Add(candidate);
+                if (candidate.IsActive && !candidate.IsFallingIn && candidate.IsSunkInGround(centre, scale, depth)) m_tempList.Add(candidate);
         }
         foreach (PropBehavior sunk in m_tempList)
         {
