@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Async;
+using Sinkwhirl.Engine.Physics;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Game.Foundation;
 using Sinkwhirl.Game.Services;
@@ -14,8 +15,9 @@ namespace Sinkwhirl.Game.Gameplay;
 /// goals, adds their value to the score <see cref="collectedPrice"/>, counts the goal cards down, grows the hole
 /// through its stages and reports the win once the last goal card has finished its completion. Props eaten before
 /// the level flow has set the goal cards up for this level are counted on the cards once it has, so no eat is
-/// lost to them; a released prop that the ground has closed around is eaten or put back on the surface, and one
-/// knocked off the island counts as fallen in, as one that falls out of the world does.
+/// lost to them; a released prop that the opening has passed wholly around drops into the pit, one that the ground
+/// has closed around is eaten or put back on the surface, and one knocked off the island counts as fallen in, as one
+/// that falls out of the world does.
 /// </summary>
 public sealed partial class LevelBehavior : Component
 {
@@ -43,6 +45,8 @@ public sealed partial class LevelBehavior : Component
     private bool m_stageCheckAgain;
     private bool m_goalCardsReady;
     private readonly List<Prop> m_eatenBeforeGoalCards = [];
+    // Where the hole's opening was in the last frame, so a fast hole is followed along its whole path.
+    private Vector3? m_lastOpeningCentre;
 
     public LevelBehavior()
     {
@@ -111,7 +115,7 @@ public sealed partial class LevelBehavior : Component
         groundGenerator = generatorObject.GetComponent<GroundGenerator>() ?? generatorObject.AddComponent<GroundGenerator>();
 
         // A prop dropping into the pit passes through the ground ring.
-        Engine.Physics.PhysicsWorld.Current.SetLayerCollision(Layers.FallingIn, Layers.Ground, false);
+        PhysicsWorld.Current.SetLayerCollision(Layers.FallingIn, Layers.Ground, false);
         var colliderObject = new SceneObject("GroundCollider");
         colliderObject.Layer = Layers.Ground;
         groundCollider = colliderObject.Transform;
@@ -165,8 +169,6 @@ public sealed partial class LevelBehavior : Component
         EatFallenProps();
         SettleSunkProps();
     }
-
-    private Vector3? m_lastOpeningCentre;
 
     // A released prop is held up by the ground ring at its rim; once the opening has passed wholly around it (at
     // any point of the hole's path since the last frame, however fast), nothing holds it: it drops through into the

@@ -8,8 +8,9 @@ namespace Sinkwhirl.Game.Gameplay;
 
 /// <summary>
 /// A prop of the level: kinematic until the hole's release trigger (<see cref="Layers.Release"/>) touches it, then
-/// simulated and pushed down; eaten once when it touches the hole's eat trigger (<see cref="Layers.Eat"/>) or, once
-/// released, falls below the world.
+/// simulated and pushed down; once the hole's opening has passed wholly around it, it drops through the ground ring
+/// (<see cref="Layers.FallingIn"/>); eaten once when it touches the hole's eat trigger (<see cref="Layers.Eat"/>) or,
+/// once released, falls below the world.
 /// </summary>
 public partial class PropBehavior : Component
 {
