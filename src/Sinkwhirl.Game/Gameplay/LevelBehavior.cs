@@ -183,9 +183,23 @@ public sealed partial class LevelBehavior : Component
         foreach (var (_, props) in currentGoalPropDict)
         {
             foreach (PropBehavior candidate in props)
-                if (candidate.IsActive && !candidate.IsFallingIn && candidate.FitsInsideOpening(from, centre, radius)) candidate.FallIn();
+            {
+                if (!candidate.IsActive) continue;
+                if (!candidate.IsFallingIn)
+                {
+                    if (candidate.FitsInsideOpening(from, centre, radius)) candidate.FallIn();
+                }
+                // Still up on the surface long after it began to fall, it lies on something: the ground holds it again.
+                else if (candidate.FallingSeconds > CaughtAfterFallingSeconds && candidate.Transform.Position.Y > -PropBehavior.SinkTolerance)
+                {
+                    candidate.StopFalling();
+                }
+            }
         }
     }
+
+    // A prop falling freely is far below the surface well within this.
+    private const float CaughtAfterFallingSeconds = 1f;
 
     // Released props that missed the eat zone and fell off the ground are eaten too, and so are those knocked off
     // the island onto the ground: the ground ring reaches far out under the sea, where it would hold them up out of

@@ -2,6 +2,7 @@ using System.Numerics;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Physics;
 using Sinkwhirl.Engine.Rendering;
+using Sinkwhirl.Engine.Timing;
 using Sinkwhirl.Game.Shell;
 
 namespace Sinkwhirl.Game.Gameplay;
@@ -35,8 +36,11 @@ public partial class PropBehavior : Component
     /// <summary>Eaten; set once.</summary>
     public bool IsEaten { get; private set; }
 
-    /// <summary>Released and once wholly inside the hole's opening: it drops through the ground ring; set once.</summary>
+    /// <summary>Released and once wholly inside the hole's opening: it drops through the ground ring.</summary>
     public bool IsFallingIn { get; private set; }
+
+    /// <summary>Seconds of play since the prop began to fall in; 0 while it is not falling in.</summary>
+    public float FallingSeconds => IsFallingIn ? Time.Elapsed - m_fellInAt : 0f;
 
     public PropBehaviorDelegate? OnEatenCallback { get; set; }
 
@@ -45,6 +49,8 @@ public partial class PropBehavior : Component
 
     // Every part of the model, for the room the prop takes on the ground.
     private readonly List<MeshRenderer> m_modelParts = [];
+    private float m_fellInAt;
+    private int m_layerBeforeFalling;
 
     /// <summary>
     /// Fills in the rigid body and colliders from the prop's object tree when the template left them out, and holds
@@ -136,8 +142,23 @@ public partial class PropBehavior : Component
     {
         if (IsFallingIn || !IsActive) return;
         IsFallingIn = true;
-        Owner.Layer = Layers.FallingIn;
-        foreach (Collider collider in colliders) collider.Owner.Layer = Layers.FallingIn;
+        m_fellInAt = Time.Elapsed;
+        m_layerBeforeFalling = Owner.Layer;
+        SetLayer(Layers.FallingIn);
+    }
+
+    /// <summary>The ground ring holds the prop again: it was caught on something on its way down.</summary>
+    public void StopFalling()
+    {
+        if (!IsFallingIn) return;
+        IsFallingIn = false;
+        SetLayer(m_layerBeforeFalling);
+    }
+
+    private void SetLayer(int layer)
+    {
+        Owner.Layer = layer;
+        foreach (Collider collider in colliders) collider.Owner.Layer = layer;
     }
 
     /// <summary>

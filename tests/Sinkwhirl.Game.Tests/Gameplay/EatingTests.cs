@@ -166,6 +166,29 @@ public sealed class EatingTests
     }
 
     [Fact]
+    public void A_prop_caught_on_something_on_its_way_into_the_pit_is_held_by_the_ground_again()
+    {
+        using var game = PlayFirstLevel();
+        var level = LevelController.LevelBehavior!;
+        var cone = level.Props.First(p => p.Prop!.UniqueID == "cone" && !p.IsActive);
+        Vector3 spot = PlayerBehavior.Player!.Position - new Vector3(4f, 0f, 0f);
+        var ledge = new SceneObject("Ledge");
+        ledge.Transform.Position = spot;
+        ledge.AddComponent<BoxCollider>().Size = Vector3.One;
+        cone.ActivateProp();
+        cone.Transform.Position = spot + new Vector3(0f, 0.5f, 0f);
+        cone.FallIn();
+        game.StepSeconds(1.5f);
+
+        Assert.False(cone.IsFallingIn, "the cone still falls in, lying on the ledge");
+        Assert.Equal(Layers.Prop, cone.Owner.Layer);
+        EngineObject.Destroy(ledge);
+        game.StepSeconds(1f);
+        Assert.False(cone.IsEaten);
+        Assert.InRange(cone.Transform.Position.Y, -PropBehavior.SinkTolerance, 0.3f);
+    }
+
+    [Fact]
     public void A_prop_that_is_no_goal_still_scores_and_shows_its_cost()
     {
         using var game = PlayFirstLevel();
