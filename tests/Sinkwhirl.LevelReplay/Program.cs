@@ -10,9 +10,9 @@ if (args.Length < 2)
 }
 
 using var output = new StreamWriter(args[0]);
-foreach (string spec in args[1..])
+foreach (string wanted in args[1..])
 {
-    string[] parts = spec.Split(':');
+    string[] parts = wanted.Split(':');
     int level = int.Parse(parts[0], CultureInfo.InvariantCulture);
     var entry = Enum.Parse<LevelEntry>(parts[1]);
     int? seed = parts.Length > 2 ? int.Parse(parts[2], CultureInfo.InvariantCulture) : null;
