@@ -8,9 +8,10 @@ namespace Sinkwhirl.TestSupport;
 /// <summary>
 /// Plays a level the way a player would: holds the pointer down on the in-level page and drags it toward the
 /// nearest prop it can swallow now — a goal prop when one fits the hole, else any prop that fits, to grow —
-/// frame after frame.
+/// frame after frame. Given a seed, its finger is as unsteady as a player's: the lean wanders a little off the
+/// straight line and eases off now and then, the same way for the same seed.
 /// </summary>
-public sealed class SteeringBot(HeadlessHost host)
+public sealed class SteeringBot(HeadlessHost host, int? seed = null)
 {
     // Where the finger goes down, and how far it leans toward the target (the stick's base is 65 px across at 540 wide).
     private static readonly Vector2 s_anchor = new(270f, 720f);
@@ -19,7 +20,15 @@ public sealed class SteeringBot(HeadlessHost host)
     // A target the hole has sat on this many frames without anything being eaten is given up on, as a player would.
     private const int PatienceFrames = 120;
 
+    // An unsteady finger: how far the lean may swing off the line to the target, and how short it may fall.
+    private const float MaxWanderRadians = 0.5f;
+    private const float MinLeanShare = 0.5f;
+
     private static readonly List<MeshRenderer> s_renderers = [];
+
+    private readonly Random? m_unsteady = seed is { } value ? new Random(value) : null;
+    private float m_wander;
+    private float m_leanShare = 1f;
 
     private bool m_pressed;
     private readonly HashSet<PropBehavior> m_givenUp = [];
@@ -66,9 +75,19 @@ public sealed class SteeringBot(HeadlessHost host)
         {
             Vector3 toTarget = target.Transform.Position - hole.Position;
             var flat = new Vector2(toTarget.X, -toTarget.Z);
-            if (flat.LengthSquared() > 1e-6f) lean = Vector2.Normalize(flat) * LeanPixels;
+            if (flat.LengthSquared() > 1e-6f) lean = Unsteady(Vector2.Normalize(flat)) * LeanPixels;
         }
         host.MovePointer(s_anchor + lean);
+    }
+
+    /// <summary>The direction as the finger gives it: exactly, or with the seeded wander that drifts from frame to frame.</summary>
+    private Vector2 Unsteady(Vector2 direction)
+    {
+        if (m_unsteady is null) return direction;
+        m_wander = Math.Clamp(m_wander + (m_unsteady.NextSingle() - 0.5f) * 0.2f, -MaxWanderRadians, MaxWanderRadians);
+        if (m_unsteady.Next(30) == 0) m_leanShare = MinLeanShare + (1f - MinLeanShare) * m_unsteady.NextSingle();
+        float cos = MathF.Cos(m_wander), sin = MathF.Sin(m_wander);
+        return new Vector2(direction.X * cos - direction.Y * sin, direction.X * sin + direction.Y * cos) * m_leanShare;
     }
 
     public void Release()

@@ -21,6 +21,9 @@ public static class Layers
     /// <summary>The hole's eat trigger, down in the pit: a prop it touches is eaten.</summary>
     public const int Eat = 11;
 
+    /// <summary>A released prop wholly inside the hole's opening, on its way down: the ground ring no longer holds it.</summary>
+    public const int FallingIn = 12;
+
     /// <summary>Where a prop model stands while its icon is baked, seen by the baking camera alone.</summary>
     public const int IconBake = 30;
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Async;
+using Sinkwhirl.Engine.Physics;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Game.Foundation;
 using Sinkwhirl.Game.Services;
@@ -14,7 +15,9 @@ namespace Sinkwhirl.Game.Gameplay;
 /// goals, adds their value to the score <see cref="collectedPrice"/>, counts the goal cards down, grows the hole
 /// through its stages and reports the win once the last goal card has finished its completion. Props eaten before
 /// the level flow has set the goal cards up for this level are counted on the cards once it has, so no eat is
-/// lost to them; a released prop that the ground has closed around is eaten or put back on the surface.
+/// lost to them; a released prop that the opening has passed wholly around drops into the pit, one that the ground
+/// has closed around is eaten or put back on the surface, and one knocked off the island counts as fallen in, as one
+/// that falls out of the world does.
 /// </summary>
 public sealed partial class LevelBehavior : Component
 {
@@ -42,6 +45,8 @@ public sealed partial class LevelBehavior : Component
     private bool m_stageCheckAgain;
     private bool m_goalCardsReady;
     private readonly List<Prop> m_eatenBeforeGoalCards = [];
+    // Where the hole's opening was in the last frame, so a fast hole is followed along its whole path.
+    private Vector3? m_lastOpeningCentre;
 
     public LevelBehavior()
     {
@@ -109,6 +114,8 @@ public sealed partial class LevelBehavior : Component
         generatorObject.Name = "GroundGenerator";
         groundGenerator = generatorObject.GetComponent<GroundGenerator>() ?? generatorObject.AddComponent<GroundGenerator>();
 
+        // A prop dropping into the pit passes through the ground ring.
+        PhysicsWorld.Current.SetLayerCollision(Layers.FallingIn, Layers.Ground, false);
         var colliderObject = new SceneObject("GroundCollider");
         colliderObject.Layer = Layers.Ground;
         groundCollider = colliderObject.Transform;
@@ -158,21 +165,73 @@ public sealed partial class LevelBehavior : Component
 
     protected override void Update()
     {
+        DropPropsInsideTheOpening();
         EatFallenProps();
         SettleSunkProps();
     }
 
-    // Released props that missed the eat zone and fell off the ground are eaten too.
+    // A released prop is held up by the ground ring at its rim; once the opening has passed wholly around it (at
+    // any point of the hole's path since the last frame, however fast), nothing holds it: it drops through into the
+    // pit. At speed the far rim would otherwise arrive before gravity has taken the prop below it and lift it back.
+    private void DropPropsInsideTheOpening()
+    {
+        if (groundCollider is null) return;
+        Vector3 centre = groundCollider.Position;
+        Vector3 from = m_lastOpeningCentre ?? centre;
+        m_lastOpeningCentre = centre;
+        float radius = groundCollider.LossyScale.X;
+        foreach (var (_, props) in currentGoalPropDict)
+        {
+            foreach (PropBehavior candidate in props)
+            {
+                if (!candidate.IsActive) continue;
+                if (!candidate.IsFallingIn)
+                {
+                    if (candidate.FitsInsideOpening(from, centre, radius)) candidate.FallIn();
+                }
+                // Still up on the surface long after it began to fall, it lies on something: the ground holds it again.
+                else if (candidate.FallingSeconds > CaughtAfterFallingSeconds && candidate.Transform.Position.Y > -PropBehavior.SinkTolerance)
+                {
+                    candidate.StopFalling();
+                }
+            }
+        }
+    }
+
+    // A prop falling freely is far below the surface well within this.
+    private const float CaughtAfterFallingSeconds = 1f;
+
+    // Released props that missed the eat zone and fell off the ground are eaten too, and so are those knocked off
+    // the island onto the ground: the ground ring reaches far out under the sea, where it would hold them up out of
+    // the hole's reach. One falling below the ground is left to fall.
     private void EatFallenProps()
     {
+        float groundBottom = -GroundGenerator.RingDepth * (groundCollider?.LossyScale.Y ?? 1f);
         m_tempList.Clear();
         foreach (var (_, props) in currentGoalPropDict)
         {
             foreach (PropBehavior candidate in props)
-                if (candidate.IsActive && candidate.Transform.Position.Y < FallOutHeight) m_tempList.Add(candidate);
+            {
+                if (!candidate.IsActive) continue;
+                Vector3 position = candidate.Transform.Position;
+                bool belowThePit = candidate.IsFallingIn && candidate.IsOutOfSightBelow(groundBottom);
+                if (position.Y < FallOutHeight || belowThePit || (position.Y > groundBottom && IsOffTheIsland(position))) m_tempList.Add(candidate);
+            }
         }
         foreach (PropBehavior fallen in m_tempList) fallen.EatenCoroutine();
         m_tempList.Clear();
+    }
+
+    /// <summary>
+    /// True when the point lies beyond the level's generated ground on the ground plane, out over the sea that
+    /// frames it, where the island's walls keep the hole from following; false until the ground is built.
+    /// </summary>
+    public bool IsOffTheIsland(Vector3 position)
+    {
+        GroundGenerator? ground = groundGenerator;
+        if (ground is null || !ground.IsInitialized) return false;
+        return position.X < ground.AdjustedMinX || position.X > ground.AdjustedMaxX
+            || position.Z < ground.AdjustedMinY || position.Z > ground.AdjustedMaxY;
     }
 
     // A prop that had begun to drop into the opening when the hole moved on is left inside the ground ring, which
@@ -188,7 +247,7 @@ public sealed partial class LevelBehavior : Component
         foreach (var (_, props) in currentGoalPropDict)
         {
             foreach (PropBehavior candidate in props)
-                if (candidate.IsActive && candidate.IsSunkInGround(centre, scale, depth)) m_tempList.Add(candidate);
+                if (candidate.IsActive && !candidate.IsFallingIn && candidate.IsSunkInGround(centre, scale, depth)) m_tempList.Add(candidate);
         }
         foreach (PropBehavior sunk in m_tempList)
         {

@@ -141,6 +141,53 @@ public sealed class EatingTests
         Assert.Equal(eaten, crate.IsEaten);
     }
 
+    /// <summary>
+    /// A released goal prop knocked beyond the island's ground rests on the ground ring out over the sea, where the
+    /// walls keep the hole from following: it counts as fallen in, and the level stays winnable.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.2f, false)]
+    [InlineData(0.2f, true)]
+    [InlineData(6f, true)]
+    public void A_released_prop_knocked_off_the_island_is_eaten(float beyondTheEdge, bool eaten)
+    {
+        using var game = PlayFirstLevel();
+        var level = LevelController.LevelBehavior!;
+        var ground = level.GroundGenerator!;
+        var cone = level.Props.First(p => p.Prop!.UniqueID == "cone" && !p.IsActive);
+        int goalsBefore = level.GoalData.GetValueOrDefault("cone");
+        cone.ActivateProp();
+        cone.Transform.Position = new Vector3(ground.AdjustedMinX - beyondTheEdge, 0.5f, (ground.AdjustedMinY + ground.AdjustedMaxY) / 2f);
+        game.Step(30);
+
+        Assert.Equal(eaten, cone.IsEaten);
+        Assert.Equal(eaten, level.GoalData.GetValueOrDefault("cone") == goalsBefore - 1);
+        if (!eaten) Assert.InRange(cone.Transform.Position.Y, -0.1f, 0.6f);
+    }
+
+    [Fact]
+    public void A_prop_caught_on_something_on_its_way_into_the_pit_is_held_by_the_ground_again()
+    {
+        using var game = PlayFirstLevel();
+        var level = LevelController.LevelBehavior!;
+        var cone = level.Props.First(p => p.Prop!.UniqueID == "cone" && !p.IsActive);
+        Vector3 spot = PlayerBehavior.Player!.Position - new Vector3(4f, 0f, 0f);
+        var ledge = new SceneObject("Ledge");
+        ledge.Transform.Position = spot;
+        ledge.AddComponent<BoxCollider>().Size = Vector3.One;
+        cone.ActivateProp();
+        cone.Transform.Position = spot + new Vector3(0f, 0.5f, 0f);
+        cone.FallIn();
+        game.StepSeconds(1.5f);
+
+        Assert.False(cone.IsFallingIn, "the cone still falls in, lying on the ledge");
+        Assert.Equal(Layers.Prop, cone.Owner.Layer);
+        EngineObject.Destroy(ledge);
+        game.StepSeconds(1f);
+        Assert.False(cone.IsEaten);
+        Assert.InRange(cone.Transform.Position.Y, -PropBehavior.SinkTolerance, 0.3f);
+    }
+
     [Fact]
     public void A_prop_that_is_no_goal_still_scores_and_shows_its_cost()
     {

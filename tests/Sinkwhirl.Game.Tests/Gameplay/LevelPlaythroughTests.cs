@@ -1,77 +1,13 @@
 using Sinkwhirl.Content;
 using Sinkwhirl.Engine.Logging;
-using Sinkwhirl.Engine.Scenes;
-using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Game.Gameplay;
 using Sinkwhirl.Game.Shell;
-using Sinkwhirl.Game.UI;
 using Xunit.Abstractions;
-using SinkwhirlAsset = Sinkwhirl.Game.Shell.Sinkwhirl;
 
 namespace Sinkwhirl.Game.Tests.Gameplay;
 
-/// <summary>How a level came to be played: loaded from the home scene, or again after a restart or a retry.</summary>
-public enum LevelEntry
-{
-    FirstLoad,
-    RestartFromPause,
-    RetryAfterFail,
-}
-
 public class LevelPlaythroughTests(ITestOutputHelper output)
 {
-    // The bot plays a little before it restarts or gives up, so the level it leaves is part eaten.
-    private const int FramesBeforeLeaving = 90;
-
-    private static PopupManager Popups => PopupManager.instance!;
-
-    /// <summary>Boots the real content at <paramref name="levelNum"/> and runs until its play begins.</summary>
-    private static BootedGame StartLevel(int levelNum)
-    {
-        return new BootedGame(BootedGame.StoreAtLevel(levelNum)).WithoutLaunchScreen().StartPlay(PlayBeginsWithinFrames);
-    }
-
-    private const int PlayBeginsWithinFrames = 900;
-
-    /// <summary>Plays a moment, then leaves the level the way <paramref name="entry"/> says and waits for it to be played again.</summary>
-    private static void Reenter(BootedGame game, LevelEntry entry)
-    {
-        if (entry == LevelEntry.FirstLoad) return;
-        var bot = new SteeringBot(game.Host);
-        for (int frame = 0; frame < FramesBeforeLeaving; frame++) bot.Steer();
-        bot.Release();
-        if (entry == LevelEntry.RestartFromPause)
-        {
-            var pause = Popups.GetPopup<StatePause>(PopupID.Pause)!;
-            Popups.LoadPopup(PopupID.Pause);
-            game.StepSeconds(pause.DurationIn);
-            pause.OnQuitClicked();
-            game.StepSeconds(pause.DurationOut);
-        }
-        else
-        {
-            var timeUp = Popups.GetPopup<StateTimeUp>(PopupID.TimeUp)!;
-            var fail = Popups.GetPopup<StateFail>(PopupID.Fail)!;
-            GameRefManager.instance!.ClockController.OnTimeUp();
-            game.StepSeconds(timeUp.DurationIn);
-            timeUp.OnNoThanksClicked();
-            game.StepSeconds(timeUp.DurationOut + fail.DurationIn);
-            fail.OnRestartClicked();
-        }
-        Assert.True(SGame.Sinkwhirl.IsLoading, "the level loads again");
-        game.WaitForPlay(PlayBeginsWithinFrames);
-    }
-
-    /// <summary>Steers the bot until the level is won or its timer has run out; the frames it took, or null when it lost.</summary>
-    private static int? PlayToTheEnd(BootedGame game, int levelNum)
-    {
-        var bot = new SteeringBot(game.Host);
-        int timerFrames = (int)(SGame.Sinkwhirl.LevelData!.Timer * 60f);
-        int frame = 0;
-        for (; frame < timerFrames && SinkwhirlAsset.LevelNum == levelNum; frame++) bot.Steer();
-        return SinkwhirlAsset.LevelNum == levelNum + 1 ? frame : null;
-    }
-
     // Before the first touch nothing is eaten, and the cards ask for what the intro showed.
     private static void AssertNothingEatenBeforeTheFirstTouch()
     {
@@ -88,10 +24,10 @@ public class LevelPlaythroughTests(ITestOutputHelper output)
     public void A_player_steering_toward_the_goals_wins_the_first_level()
     {
         using var log = new CaptureLogSink();
-        using var game = StartLevel(1);
+        using var play = LevelPlay.Enter(1, LevelEntry.FirstLoad);
         var level = LevelController.LevelBehavior!;
 
-        Assert.NotNull(PlayToTheEnd(game, 1));
+        Assert.True(play.PlayToTheEnd());
         Assert.True(level.collectedPrice > 0);
         Assert.All(level.GoalData.Values, count => Assert.True(count <= 0));
         var completion = log.Messages.Where(m => m.StartsWith("[SolarTrack] :Show_Complete")).ToList();
@@ -99,31 +35,34 @@ public class LevelPlaythroughTests(ITestOutputHelper output)
         Assert.DoesNotContain(log.Messages, m => m.Contains("[E]") || m.Contains("Exception"));
     }
 
-    public static TheoryData<int, LevelEntry> ShippedLevelsByEntry()
+    /// <summary>
+    /// Every shipped level, entered every way, with a seed of its own for the bot's unsteady finger (and for how long
+    /// it plays before leaving): the same plays on every run, as the physics replays.
+    /// </summary>
+    public static TheoryData<int, LevelEntry, int> ShippedLevelsByEntry()
     {
-        var data = new TheoryData<int, LevelEntry>();
+        var data = new TheoryData<int, LevelEntry, int>();
         int count = GameContent.Load().Levels.Levels.Count;
         foreach (LevelEntry entry in Enum.GetValues<LevelEntry>())
-            for (int level = 1; level <= count; level++) data.Add(level, entry);
+            for (int level = 1; level <= count; level++) data.Add(level, entry, 100 * level + (int)entry);
         return data;
     }
 
     [Theory]
     [MemberData(nameof(ShippedLevelsByEntry))]
-    public void Every_shipped_level_is_won_within_its_timer_however_it_was_entered(int levelNum, LevelEntry entry)
+    public void Every_shipped_level_is_won_with_time_to_spare_however_it_was_entered(int levelNum, LevelEntry entry, int seed)
     {
-        using var game = StartLevel(levelNum);
-        Reenter(game, entry);
-        AssertNothingEatenBeforeTheFirstTouch();
+        using var play = LevelPlay.Enter(levelNum, entry, seed);
+        if (entry != LevelEntry.ContinueAfterRevive) AssertNothingEatenBeforeTheFirstTouch();
 
         var level = LevelController.LevelBehavior!;
-        float timer = SGame.Sinkwhirl.LevelData!.Timer;
-        int? frames = PlayToTheEnd(game, levelNum);
-        Assert.True(frames is not null,
-            $"level {levelNum} ({entry}): goals left {string.Join(", ", level.GoalData.Where(g => g.Value > 0).Select(g => $"{g.Key}={g.Value}"))}");
-        float seconds = frames!.Value / 60f;
-        output.WriteLine($"level {levelNum} {entry}: {level.Props.Count} props, timer {timer} s, bot {seconds:F1} s ({seconds / timer:P0})");
+        bool won = play.PlayToTheEnd();
+        Assert.True(won, $"level {levelNum} ({entry}, seed {seed}): goal props left: " + string.Join(", ",
+            level.Props.Where(p => !p.IsEaten && level.GoalData.GetValueOrDefault(p.Prop!.UniqueID) > 0)
+                .Select(p => $"{p.Name} at {p.Transform.Position}{(p.IsActive ? " (released)" : "")}")));
+        float seconds = play.PlayedFrames / 60f;
+        output.WriteLine($"level {levelNum} {entry} seed {seed}: {level.Props.Count} props, timer {play.Timer} s, bot {seconds:F1} s ({seconds / play.Timer:P0})");
         // A player steers more slowly than the bot: the clock must leave them room.
-        Assert.True(seconds / timer <= 0.6f, $"level {levelNum} ({entry}): the bot needed {seconds:F1} s of {timer} s");
+        Assert.True(seconds / play.Timer <= 0.6f, $"level {levelNum} ({entry}, seed {seed}): the bot needed {seconds:F1} s of {play.Timer} s");
     }
 }
