@@ -313,8 +313,17 @@ public static class InertSweep
     private static bool IsStored(PropertyInfo property)
     {
         var accessor = property.GetMethod ?? property.SetMethod!;
-        return accessor.IsDefined(typeof(CompilerGeneratedAttribute))
-            && property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", DeclaredHere) is not null;
+        return (accessor.IsDefined(typeof(CompilerGeneratedAttribute))
+                && property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", DeclaredHere) is not null)
+            || IsRunLocalStatic(property);
+    }
+
+    // A static property kept for the run stands behind a run-local value named after it: IsReady over s_isReady.
+    private static bool IsRunLocalStatic(PropertyInfo property)
+    {
+        if ((property.GetMethod ?? property.SetMethod)?.IsStatic != true) return false;
+        var field = property.DeclaringType!.GetField($"s_{char.ToLowerInvariant(property.Name[0])}{property.Name[1..]}", DeclaredHere | BindingFlags.Static);
+        return field?.FieldType == typeof(RunLocalValue<>).MakeGenericType(property.PropertyType);
     }
 
     private static bool IsRecordPlumbing(MethodInfo method) =>

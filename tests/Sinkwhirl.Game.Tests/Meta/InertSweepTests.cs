@@ -51,7 +51,7 @@ public sealed class InertSweepTests : IDisposable
         { typeof(TweeningPanel), "Pulse() changed the running tweens" },
         { typeof(FileWritingPanel), "Write() changed data file 'planted.txt'" },
         { typeof(LoggingPanel), "Report() changed the log (\"planted\")" },
-        { typeof(OtherStaticPanel), "Pick() changed static SkinStoreController.<SelectedTabData>k__BackingField" },
+        { typeof(OtherStaticPanel), "Pick() changed run-local SkinStoreController.s_selectedTabData" },
         { typeof(SdkCallingPanel), "Track() changed the log (\"[sdk:solar] trackCustom planted\")" },
         { typeof(SdkCallingPanel), "Track() changed data file 'sdk_events.jsonl'" },
         { typeof(SdkStatePanel), "Prepare() changed run-local SolarEngine.s_state PreInitialized" },

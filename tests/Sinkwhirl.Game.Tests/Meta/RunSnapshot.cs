@@ -57,12 +57,19 @@ internal sealed class RunSnapshot : IDisposable
             var name = $"{field.DeclaringType!.Name}.{field.Name}";
             var value = field.GetValue(null);
             if (IsRunLocal(field.FieldType)) AddRunLocal(name, value, values);
+            else if (IsRunLocalValue(field.FieldType)) values["run-local " + name] = Copy(RunLocalValueOf(value));
             else values["static " + name] = Copy(value);
         }
         return values;
     }
 
     private static bool IsRunLocal(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(RunLocal<>);
+
+    private static bool IsRunLocalValue(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(RunLocalValue<>);
+
+    // A run-local static value is read as the property it stands behind.
+    private static object? RunLocalValueOf(object? handle) =>
+        handle?.GetType().GetProperty(nameof(RunLocalValue<object>.Value))!.GetValue(handle);
 
     // A run-local's value is the run's own static state: once made, each of its fields is watched.
     private static void AddRunLocal(string name, object? handle, Dictionary<string, object?> values)
