@@ -28,8 +28,8 @@ internal static class IntroOverlayLayout
         UiKit.Box("Rim", banner, Vector2.Zero, s_bannerSize, UiPalette.PanelEdge, ImageShape.RoundedRectangle, 64f);
         UiKit.Box("Body", banner, new Vector2(0, 6), s_bannerSize - new Vector2(0, 12), UiPalette.Panel, ImageShape.RoundedRectangle, 60f);
         // The ribbon sits right of the mascot, far enough that its waving hand never reaches the title's letters.
-        var ribbonAt = new Vector2(120, s_bannerSize.Y * 0.5f - 10f);
-        var ribbonSize = new Vector2(560, 130);
+        var ribbonAt = new Vector2(130, s_bannerSize.Y * 0.5f - 10f);
+        var ribbonSize = new Vector2(540, 130);
         UiKit.Box("RibbonBase", banner, ribbonAt - new Vector2(0, 10), ribbonSize, UiPalette.Darker(UiPalette.Orange), ImageShape.RoundedRectangle, 65f);
         var ribbon = UiKit.Box("Ribbon", banner, ribbonAt, ribbonSize, UiPalette.Orange, ImageShape.RoundedRectangle, 65f);
         UiKit.Text("Title", ribbon.RectTransform, "EAT THEM ALL!", 64f, Color.White, new Vector2(0, 2), ribbonSize);
