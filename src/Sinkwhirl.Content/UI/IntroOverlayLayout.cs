@@ -27,8 +27,9 @@ internal static class IntroOverlayLayout
         UiKit.ShadowOf(banner, Vector2.Zero, s_bannerSize, ImageShape.RoundedRectangle, 64f, 22f);
         UiKit.Box("Rim", banner, Vector2.Zero, s_bannerSize, UiPalette.PanelEdge, ImageShape.RoundedRectangle, 64f);
         UiKit.Box("Body", banner, new Vector2(0, 6), s_bannerSize - new Vector2(0, 12), UiPalette.Panel, ImageShape.RoundedRectangle, 60f);
-        var ribbonAt = new Vector2(60, s_bannerSize.Y * 0.5f - 10f);
-        var ribbonSize = new Vector2(600, 130);
+        // The ribbon sits right of the mascot, far enough that its waving hand never reaches the title's letters.
+        var ribbonAt = new Vector2(130, s_bannerSize.Y * 0.5f - 10f);
+        var ribbonSize = new Vector2(540, 130);
         UiKit.Box("RibbonBase", banner, ribbonAt - new Vector2(0, 10), ribbonSize, UiPalette.Darker(UiPalette.Orange), ImageShape.RoundedRectangle, 65f);
         var ribbon = UiKit.Box("Ribbon", banner, ribbonAt, ribbonSize, UiPalette.Orange, ImageShape.RoundedRectangle, 65f);
         UiKit.Text("Title", ribbon.RectTransform, "EAT THEM ALL!", 64f, Color.White, new Vector2(0, 2), ribbonSize);
@@ -58,8 +59,10 @@ internal static class IntroOverlayLayout
         intro.totalTimeInLevelTMP = time;
         intro.goalItemList = slots;
         intro.bannerY = 60f;
-        intro.bannerStartY1 = 1500f;
-        intro.bannerEndY1 = -1500f;
+        // Just past the top and bottom edges of the portrait screen, with the banner's edge still in view there:
+        // the intro's first frame and the slide-out's last one show it, so no frame shows the bare cover.
+        intro.bannerStartY1 = 1240f;
+        intro.bannerEndY1 = -1150f;
         intro.fadeInDuration = 0.55f;
         intro.fadeOutDuration = 0.4f;
         // Drops in with a small overshoot; falls out gathering speed.

@@ -133,6 +133,9 @@ public sealed class Sinkwhirl : GameAsset
         if (m_firstLoad)
         {
             m_firstLoad = false;
+            // No loading screen hides the first load, and the launch screen may already have closed: the intro's
+            // black cover hides the home scene until the level is built and the intro plays over it.
+            TransitionLoadingController.instance!.CoverScreen();
             await scenes.LoadSceneAsync(GameSceneName, LoadMode.Additive, showLoadingUi: false);
         }
         else

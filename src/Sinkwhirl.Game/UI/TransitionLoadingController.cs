@@ -93,15 +93,34 @@ public sealed class TransitionLoadingController : MonoSingleton<TransitionLoadin
 
         if (mascotSkeletonGraphic is not null) await PlayMascotOnce(mascotSkeletonGraphic);
 
+        Tween? mask = null;
+        bool revealing = false;
+        void Reveal()
+        {
+            revealing = true;
+            mask = BeginReveal();
+        }
         if (mascotBanner is not null)
         {
-            await MoveBanner(bannerEndY1, fadeOutDuration, fadeOutCurve);
+            // The reveal begins in the frame the banner's slide-out ends, from its completion, rather than a frame
+            // later when this code resumes: no frame in between shows the bare black cover.
+            await MoveBanner(bannerEndY1, fadeOutDuration, fadeOutCurve).OnComplete(Reveal);
             mascotBanner.Owner.SetActive(false);
         }
-
-        if (blackBlurScreen is not null) FadeBlack(0f, maskDuration);
-        if (inverseMask is not null) await inverseMask.Transform.TweenScale(MaskOpenScale, maskDuration).SetEase(Ease.Linear);
+        // Without a banner, or when its slide-out was killed rather than completed, the reveal begins here.
+        if (!revealing) Reveal();
+        if (mask is not null) await mask;
         SetCanvas(false);
+    }
+
+    /// <summary>
+    /// Puts the overlay in its start state and switches it on: the black cover alone hides the screen until the
+    /// intro plays. The first level loads behind it once the launch screen has gone.
+    /// </summary>
+    public void CoverScreen()
+    {
+        ResetTransLoading();
+        SetCanvas(true);
     }
 
     /// <summary>Puts the overlay in its start state: mask closed, banner above and hidden, canvas off, cover at its authored opacity.</summary>
@@ -159,13 +178,19 @@ public sealed class TransitionLoadingController : MonoSingleton<TransitionLoadin
         }
     }
 
-    private async Task MoveBanner(float y, float duration, Curve? curve)
+    private Tween MoveBanner(float y, float duration, Curve? curve)
     {
         var banner = mascotBanner!;
         var tween = Tween.To(() => banner.AnchoredPosition.Y, v => banner.AnchoredPosition = banner.AnchoredPosition with { Y = v }, y, duration)
             .SetTarget(banner).BindTo(banner);
-        if (curve is not null) tween = tween.SetEase(curve);
-        await tween;
+        return curve is null ? tween : tween.SetEase(curve);
+    }
+
+    /// <summary>Fades the cover out and widens the mask together; gives the mask's tween, or null without a mask.</summary>
+    private Tween? BeginReveal()
+    {
+        if (blackBlurScreen is not null) FadeBlack(0f, maskDuration);
+        return inverseMask?.Transform.TweenScale(MaskOpenScale, maskDuration).SetEase(Ease.Linear);
     }
 
     private void FadeBlack(float alpha, float duration)

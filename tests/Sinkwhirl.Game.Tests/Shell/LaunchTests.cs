@@ -49,7 +49,7 @@ public class LaunchTests
     {
         using var game = new BootedGame();
         var launch = Launch.Instance!;
-        launch.AutoDismiss = true; // a screen that closes by itself, not held for the first level's intro
+        Assert.True(launch.AutoDismiss, "the shipped screen closes by itself, not held for the first level");
         float? homeLoadedAt = null;
         game.Runtime.Scenes.SceneLoaded += (scene, _) => homeLoadedAt ??= scene.Name == "Home" ? Time.Elapsed : null;
 
@@ -157,8 +157,8 @@ public class LaunchTests
         Assert.True(game.Host.StepUntil(() => Launch.Instance is null, 1500));
         Assert.InRange(game.Host.FrameCount / 60f, 2f, 12f);
 
-        // The screen stays up until the first level's scene has loaded behind it.
-        Assert.Equal([("Home", LoadMode.Single), ("Game", LoadMode.Additive)], loads);
+        // The screen closes as soon as its bar is full; the first level's scene loads after it.
+        Assert.Equal([("Home", LoadMode.Single)], loads);
         Assert.NotNull(game.Runtime.Scenes.GetSceneByName("Home"));
         Assert.Null(game.Runtime.Scenes.GetSceneByName("Boot"));
         Assert.All(kept, obj => Assert.True(obj.IsAlive(), $"{obj} is kept alive"));
@@ -166,6 +166,8 @@ public class LaunchTests
         Assert.Null(SceneObject.Find("LaunchHelpers"));
 
         int closedAt = game.Host.FrameCount;
+        Assert.True(game.Host.StepUntil(() => loads.Count == 2, 60));
+        Assert.Equal(("Game", LoadMode.Additive), loads[1]);
         Assert.False(SGame.IsAppOpened);
         Assert.True(game.Host.StepUntil(() => SGame.IsAppOpened, 120));
         float wait = game.Content.Settings.AppConfig.AppStartWait;

@@ -116,6 +116,21 @@ public class IntroTests
     }
 
     [Fact]
+    public void The_first_frame_drawn_without_the_banner_already_has_the_mask_opening()
+    {
+        using var world = new HeadlessWorld();
+        var intro = LoadIntro(world);
+        world.Step();
+        var run = intro.OnShowTransitionLoading();
+        Assert.True(world.Host.StepUntil(() => intro.mascotBanner!.AnchoredPosition.Y == EndY, 300));
+        Assert.True(world.Host.StepUntil(() => !intro.mascotBanner!.Owner.ActiveSelf, 3));
+
+        Assert.True(intro.inverseMask!.Transform.LocalScale.X > 0f, "the reveal has begun when the banner goes");
+        Assert.True(intro.blackBlurScreen!.Color.A < 0.8f, "the cover has begun to fade when the banner goes");
+        Assert.True(world.Host.StepUntil(() => run.IsCompleted, 300));
+    }
+
+    [Fact]
     public void Play_starts_only_once_the_intro_has_switched_itself_off()
     {
         using var game = new BootedGame();
