@@ -169,7 +169,7 @@ public static class LevelFrameBenchmark
     }
 
     /// <summary>Ends the physics timing: it runs right after the physics world in the physics phase.</summary>
-    private sealed class PhysicsProbe : IFrameSystem
+    internal sealed class PhysicsProbe : IFrameSystem
     {
         private readonly Stopwatch m_clock = Stopwatch.StartNew();
         private double m_start;
@@ -182,7 +182,7 @@ public static class LevelFrameBenchmark
     }
 
     /// <summary>Starts the physics timing from a routine: routines run just before the physics phase.</summary>
-    private sealed class PhysicsProbeMarker : Component
+    internal sealed class PhysicsProbeMarker : Component
     {
         public PhysicsProbe? Probe;
 
