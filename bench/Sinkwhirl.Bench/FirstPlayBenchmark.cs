@@ -51,12 +51,15 @@ public static class FirstPlayBenchmark
         {
             double Median(int column) => results[b].Select(x => x[column]).Order().ElementAt(runs / 2);
             Console.WriteLine($"{builds[b].Name,12} {Median(0),7:F0} {Median(1),8:F3} {Median(2),8:F3} {Median(3),8:F3} {Median(4),8:F3} {Median(5),14:F3} {results[b].Sum(x => x[6]),19:F0}");
-            foreach (string hitch in hitches[b].Distinct()) Console.WriteLine($"{"",12} over budget: {hitch}");
+            foreach (string hitch in hitches[b]) Console.WriteLine($"{"",12} {hitch}");
         }
         return 0;
     }
 
-    /// <summary>One first play; prints "frames mean median p99 worst worstPhysics overBudget", then one line per slow frame.</summary>
+    /// <summary>
+    /// One first play; prints "frames mean median p99 worst worstPhysics overBudget", then the worst frame (with the
+    /// methods compiled during it) and each frame over budget.
+    /// </summary>
     private static int PlayOnce()
     {
         string folder = Directory.CreateTempSubdirectory("sinkwhirl-firstplay-").FullName;
@@ -90,17 +93,16 @@ public static class FirstPlayBenchmark
                 worstPhysics = Math.Max(worstPhysics, probe.LastMs);
                 if (ms > FrameBudgetMs || ms > worstMs)
                 {
-                    string details = $"frame {frameMs.Count} {ms:F1} ms (after method {compiledBefore}) (physics {probe.LastMs:F1} ms, {JitInfo.GetCompiledMethodCount(false) - compiledBefore} methods compiled in {(JitInfo.GetCompilationTime(false) - jitBefore).TotalMilliseconds:F1} ms), {level.Props.Count(p => p.IsEaten)} props eaten";
+                    string details = $"frame {frameMs.Count} {ms:F1} ms (physics {probe.LastMs:F1} ms, {JitInfo.GetCompiledMethodCount(false) - compiledBefore} methods compiled in {(JitInfo.GetCompilationTime(false) - jitBefore).TotalMilliseconds:F1} ms), {level.Props.Count(p => p.IsEaten)} props eaten";
                     if (ms > FrameBudgetMs) slow.Add(details);
                     if (ms > worstMs) (worstMs, worst) = (ms, details);
                 }
             }
-            Console.Error.WriteLine($"worst {worst}");
-            Console.Error.WriteLine($"ended: playing {FirstLevel.IsPlaying()}, level {SinkwhirlAsset.LevelNum}, {level.Props.Count(p => p.IsEaten)} of {level.Props.Count} eaten");
             var sorted = frameMs.Order().ToArray();
             Console.WriteLine(string.Join(' ', sorted.Length, sorted.Average(), sorted[sorted.Length / 2], sorted[sorted.Length * 99 / 100],
                 sorted[^1], worstPhysics, slow.Count));
-            foreach (string line in slow) Console.WriteLine(line);
+            Console.WriteLine($"worst {worst}");
+            foreach (string line in slow) Console.WriteLine($"over budget: {line}");
             return 0;
         }
         finally
