@@ -138,7 +138,7 @@ public static class LevelFrameBenchmark
     }
 
     /// <summary>Quits the level from the pause popup and waits until it is played again.</summary>
-    private static void Restart(HeadlessHost host)
+    internal static void Restart(HeadlessHost host)
     {
         var popups = PopupManager.instance!;
         var pause = popups.GetPopup<StatePause>(PopupID.Pause)!;
