@@ -25,8 +25,11 @@ public static class PhysicsWarmUp
         ThreadPool.UnsafeQueueUserWorkItem(static _ => Run(), null);
     }
 
-    /// <summary>The warm-up itself, on the calling thread; the scene is made and dropped.</summary>
-    internal static void Run()
+    /// <summary>
+    /// The warm-up itself, on the calling thread; the scene is made and dropped. Returns the height of the lowest body
+    /// at the end, which stays on the floor when the bodies have touched it (NaN when the warm-up failed).
+    /// </summary>
+    internal static float Run()
     {
         try
         {
@@ -40,21 +43,25 @@ public static class PhysicsWarmUp
                 new BoxShape(1f), new SphereShape(0.5f), new CapsuleShape(0.3f, 0.8f), new CylinderShape(0.8f, 0.4f),
                 new BoxShape(0.6f, 0.3f, 0.9f), new SphereShape(0.25f),
             ];
+            var bodies = new RigidBody[shapes.Length];
             for (int i = 0; i < shapes.Length; i++)
             {
                 JitterRoom.TopUpIslands(world);
-                var body = world.CreateRigidBody();
+                var body = bodies[i] = world.CreateRigidBody();
                 body.AddShape(shapes[i]);
                 body.Position = new JVector(0.4f * (i % 3), 0.6f + 0.9f * i, 0.3f * (i / 3));
             }
             for (int step = 0; step < 120; step++) world.Step(1f / 60f, multiThread: false);
+            float lowest = bodies.Min(body => body.Position.Y);
             world.Clear();
             TrackTriggerPairs();
+            return lowest;
         }
         catch (Exception e)
         {
             // Only a missed speed-up: the game compiles the same code when it first needs it.
             Log.Warning($"Physics warm-up failed: {e.Message}");
+            return float.NaN;
         }
     }
 
@@ -70,14 +77,14 @@ public static class PhysicsWarmUp
         enters.Clear();
     }
 
-    /// <summary>A 4 x 4 m floor of eight triangles, slightly tilted so that what lands on it slides.</summary>
+    /// <summary>A 12 x 12 m floor of eight triangles, slightly tilted so that what lands on it slides, and wide enough to keep it.</summary>
     private static IEnumerable<TriangleShape> Floor()
     {
         var vertices = new List<Vector3>();
         var triangles = new List<int>();
         for (int z = 0; z <= 2; z++)
             for (int x = 0; x <= 2; x++)
-                vertices.Add(new Vector3(2f * x - 2f, 0.05f * x, 2f * z - 2f));
+                vertices.Add(new Vector3(6f * x - 6f, 0.05f * x, 6f * z - 6f));
         for (int z = 0; z < 2; z++)
         {
             for (int x = 0; x < 2; x++)
