@@ -1,3 +1,4 @@
+using System.Diagnostics.Tracing;
 using System.Runtime;
 using Sinkwhirl.Content;
 using Sinkwhirl.Engine;
@@ -40,6 +41,7 @@ public static class ReloadBenchmark
             using var game = new BootedGame().StartPlay();
             int levels = game.Content.Levels.Levels.Count;
             Sample? first = null;
+            AllocationSampler? allocations = null;
             long allocatedAtFirst = 0, compiledAtFirst = 0;
             int gen0AtFirst = 0, gen1AtFirst = 0, gen2AtFirst = 0;
             for (int reload = 1; reload <= count; reload++)
@@ -52,6 +54,7 @@ public static class ReloadBenchmark
                 if (reload == FirstSample)
                 {
                     first = Sample.Take();
+                    allocations = new AllocationSampler();
                     allocatedAtFirst = GC.GetTotalAllocatedBytes(precise: true);
                     compiledAtFirst = JitInfo.GetCompiledMethodCount();
                     (gen0AtFirst, gen1AtFirst, gen2AtFirst) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
@@ -69,6 +72,13 @@ public static class ReloadBenchmark
             Console.WriteLine($"growth per reload: resident {(last.Resident - first.Resident) * 1024 / reloads:F1} KB, managed {(last.Managed - first.Managed) * 1024 / reloads:F1} KB");
             Console.WriteLine($"allocated per reload (with its {steerFrames} frames): {perReload / 1024:F1} KB; collections over {reloads} reloads: gen0 {gen0}, gen1 {gen1}, gen2 {gen2}");
             Console.WriteLine($"methods compiled after reload {FirstSample}: {JitInfo.GetCompiledMethodCount() - compiledAtFirst}");
+            if (allocations is not null)
+            {
+                allocations.Dispose();
+                Console.WriteLine("allocated per reload, by type (sampled about every 100 KB):");
+                foreach (var (type, bytes) in allocations.Top(12))
+                    Console.WriteLine($"  {bytes / reloads / 1024.0,8:F1} KB  {type}");
+            }
             return 0;
         }
         finally
@@ -176,6 +186,33 @@ public static class ReloadBenchmark
         {
             m_stage++;
             m_frames = 0;
+        }
+    }
+
+    /// <summary>The runtime's allocation samples (one about every 100 KB allocated, with the type of the object that crossed it).</summary>
+    private sealed class AllocationSampler : EventListener
+    {
+        private readonly Dictionary<string, long> m_bytes = [];
+
+        public IEnumerable<(string Type, long Bytes)> Top(int count)
+        {
+            lock (m_bytes) return m_bytes.OrderByDescending(p => p.Value).Take(count).Select(p => (p.Key, p.Value)).ToList();
+        }
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            // The GC keyword at verbose level carries the allocation ticks.
+            if (source.Name == "Microsoft-Windows-DotNETRuntime") EnableEvents(source, EventLevel.Verbose, (EventKeywords)0x1);
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs e)
+        {
+            if (e.EventName is not { } name || !name.StartsWith("GCAllocationTick", StringComparison.Ordinal) || e.Payload is null) return;
+            int typeAt = e.PayloadNames!.IndexOf("TypeName"), amountAt = e.PayloadNames.IndexOf("AllocationAmount64");
+            if (typeAt < 0 || amountAt < 0) return;
+            string type = e.Payload[typeAt] as string ?? "?";
+            long amount = Convert.ToInt64(e.Payload[amountAt]);
+            lock (m_bytes) m_bytes[type] = m_bytes.GetValueOrDefault(type) + amount;
         }
     }
 
