@@ -33,23 +33,22 @@ public static class LevelSetupBenchmark
             : "The largest level's placements repeated side by side.");
         // A 25-prop level is the floor: what a level costs whatever its props. The sizes take turns over the rounds.
         int[] sizes = [BaseProps, .. counts];
-        var results = sizes.Select(_ => new List<(double Longest, double Total)>()).ToArray();
+        var results = sizes.Select(_ => new List<(double Longest, double Total, double Paused)>()).ToArray();
         for (int round = 0; round < Rounds; round++)
         {
             for (int i = 0; i < sizes.Length; i++)
             {
-                var (longest, total, _) = Measure(sizes[i], scatter);
-                results[i].Add((longest, total));
+                results[i].Add(Measure(sizes[i], scatter));
             }
         }
-        double Median(int i, Func<(double Longest, double Total), double> pick) => results[i].Select(pick).Order().ElementAt(Rounds / 2);
+        double Median(int i, Func<(double Longest, double Total, double Paused), double> pick) => results[i].Select(pick).Order().ElementAt(Rounds / 2);
         double floor = Median(0, r => r.Total);
         Console.WriteLine($"Median of {Rounds} rounds, the sizes in turn in each.");
-        Console.WriteLine($"{"props",6} {"longest frame ms",17} {"until playable ms",18} {$"over {BaseProps} props ms",20} {"ms per prop",12}");
+        Console.WriteLine($"{"props",6} {"longest frame ms",17} {"until playable ms",18} {$"over {BaseProps} props ms",20} {"ms per prop",12} {"GC pauses ms",13}");
         for (int i = 0; i < sizes.Length; i++)
         {
             double total = Median(i, r => r.Total);
-            Console.WriteLine($"{sizes[i],6} {Median(i, r => r.Longest),17:F0} {total,18:F0} {total - floor,20:F0} {(total - floor) / sizes[i],12:F3}");
+            Console.WriteLine($"{sizes[i],6} {Median(i, r => r.Longest),17:F0} {total,18:F0} {total - floor,20:F0} {(total - floor) / sizes[i],12:F3} {Median(i, r => r.Paused),13:F1}");
         }
         int at800 = Array.IndexOf(sizes, 800), at3200 = Array.IndexOf(sizes, 3200);
         if (at800 > 0 && at3200 > 0)
@@ -57,7 +56,7 @@ public static class LevelSetupBenchmark
         return 0;
     }
 
-    private static (double Longest, double Total, int Frames) Measure(int propCount, bool scatter)
+    private static (double Longest, double Total, double Paused) Measure(int propCount, bool scatter)
     {
         var content = GameContent.Load();
         int levelNumber = 1;
@@ -75,6 +74,11 @@ public static class LevelSetupBenchmark
         host.Runtime.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
 
         var clock = new Stopwatch();
+        // Each set-up starts from a collected heap, so it pays for its own garbage and not for the last one's.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        TimeSpan pausedBefore = GC.GetTotalPauseDuration();
         var total = Stopwatch.StartNew();
         double longest = 0;
         for (int frame = 0; frame < 2400; frame++)
@@ -83,7 +87,7 @@ public static class LevelSetupBenchmark
             host.Step();
             longest = Math.Max(longest, clock.Elapsed.TotalMilliseconds);
             if (FirstLevel.IsPlaying())
-                return (longest, total.Elapsed.TotalMilliseconds, frame + 1);
+                return (longest, total.Elapsed.TotalMilliseconds, (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds);
         }
         throw new InvalidOperationException($"The level of {propCount} props did not load.");
     }
