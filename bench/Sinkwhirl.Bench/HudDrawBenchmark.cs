@@ -17,7 +17,8 @@ namespace Sinkwhirl.Bench;
 /// floor: a bare raylib program drawing the same panels, circles, sprites and text with raylib's own shape, texture
 /// and text functions, one call each. The game runs headless (no 3D view), so only the canvases are drawn. Rounds of
 /// floor frames and HUD frames take turns, so both see the same machine; each frame is timed from the start of the
-/// drawing to the end of the buffer swap.
+/// drawing to the end of the buffer swap, and the drawing calls alone (building the frame and handing it to the
+/// driver, before the swap) are timed too.
 /// </summary>
 public static class HudDrawBenchmark
 {
@@ -50,14 +51,15 @@ public static class HudDrawBenchmark
 
             var floor = BareCanvasFloor.Capture(ui, 960f);
             Console.WriteLine($"HUD of level {level} in play: {floor.Count} graphics; {rounds} rounds of {framesPerRound} frames each, median frame ms.");
-            Console.WriteLine($"{"round",6} {"floor",8} {"HUD",8} {"HUD/floor",10}");
+            Console.WriteLine($"{"round",6} {"floor",8} {"HUD",8} {"HUD/floor",10} {"floor calls",12} {"HUD calls",10}");
             var floorAll = new List<double>();
             var hudAll = new List<double>();
             for (int round = 1; round <= rounds; round++)
             {
                 double floorMs = Median(framesPerRound, () => floor.Draw(), floorAll);
+                double floorCalls = s_lastMedianCallsMs;
                 double hudMs = Median(framesPerRound, () => ui.Drawing.RunFrame(), hudAll);
-                Console.WriteLine($"{round,6} {floorMs,8:F3} {hudMs,8:F3} {hudMs / floorMs,10:F2}");
+                Console.WriteLine($"{round,6} {floorMs,8:F3} {hudMs,8:F3} {hudMs / floorMs,10:F2} {floorCalls,12:F3} {s_lastMedianCallsMs,10:F3}");
             }
             floorAll.Sort();
             hudAll.Sort();
@@ -76,15 +78,19 @@ public static class HudDrawBenchmark
     private static double Median(int frames, Action draw, List<double> all)
     {
         var times = new double[frames];
+        var calls = new double[frames];
         var clock = new Stopwatch();
         for (int i = 0; i < frames; i++)
         {
             clock.Restart();
             DrawFrame(draw);
             times[i] = clock.Elapsed.TotalMilliseconds;
+            calls[i] = s_lastCallsMs;
         }
         all.AddRange(times);
         Array.Sort(times);
+        Array.Sort(calls);
+        s_lastMedianCallsMs = calls[frames / 2];
         return times[frames / 2];
     }
 
@@ -92,7 +98,13 @@ public static class HudDrawBenchmark
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.SkyBlue);
+        long start = Stopwatch.GetTimestamp();
         draw();
+        s_lastCallsMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Raylib.EndDrawing();
     }
+
+    // The time of the drawing calls alone (building and sending the frame), without the buffer swap that waits for it.
+    private static double s_lastCallsMs;
+    private static double s_lastMedianCallsMs;
 }

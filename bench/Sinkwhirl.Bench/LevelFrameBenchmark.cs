@@ -21,7 +21,7 @@ namespace Sinkwhirl.Bench;
 /// physics phase of the same frames (fixed steps and trigger callbacks) as the floor, and the collections made while
 /// measuring. Only frames of play count, up to the win. With "again", half the level is played first and left from
 /// the pause popup, so the level measured is one played again; with "plays K", K plays in a row are measured, each
-/// left from the pause popup before the next. Not a BenchmarkDotNet run: the level changes as it is eaten, so every
+/// left from the pause popup before the next; with "paced", the measured frames come one every 1/60 s, as in play. Not a BenchmarkDotNet run: the level changes as it is eaten, so every
 /// frame is measured once, in order.
 /// </summary>
 public static class LevelFrameBenchmark
@@ -32,6 +32,10 @@ public static class LevelFrameBenchmark
     {
         int frames = args.Length > 1 && int.TryParse(args[1], out int f) ? f : 900;
         bool again = args.Contains("again");
+        // "paced": one frame every 1/60 s, as a player's frames come, so the runtime's recompiling of hot code has the
+        // time it has in play; otherwise frames run back to back.
+        bool paced = args.Contains("paced");
+        var pace = Stopwatch.StartNew();
         int playsAt = Array.IndexOf(args, "plays");
         int plays = playsAt >= 0 && playsAt + 1 < args.Length && int.TryParse(args[playsAt + 1], out int p) ? Math.Max(1, p) : 1;
         var content = GameContent.Load();
@@ -88,6 +92,11 @@ public static class LevelFrameBenchmark
                     break;
                 }
                 steer.Lean();
+                if (paced)
+                {
+                    while (pace.Elapsed.TotalSeconds < HeadlessHost.FrameSeconds) Thread.Sleep(1);
+                    pace.Restart();
+                }
                 long bytes = GC.GetAllocatedBytesForCurrentThread();
                 clock.Restart();
                 host.Step();
@@ -138,7 +147,7 @@ public static class LevelFrameBenchmark
     }
 
     /// <summary>Quits the level from the pause popup and waits until it is played again.</summary>
-    private static void Restart(HeadlessHost host)
+    internal static void Restart(HeadlessHost host)
     {
         var popups = PopupManager.instance!;
         var pause = popups.GetPopup<StatePause>(PopupID.Pause)!;
@@ -169,7 +178,7 @@ public static class LevelFrameBenchmark
     }
 
     /// <summary>Ends the physics timing: it runs right after the physics world in the physics phase.</summary>
-    private sealed class PhysicsProbe : IFrameSystem
+    internal sealed class PhysicsProbe : IFrameSystem
     {
         private readonly Stopwatch m_clock = Stopwatch.StartNew();
         private double m_start;
@@ -182,7 +191,7 @@ public static class LevelFrameBenchmark
     }
 
     /// <summary>Starts the physics timing from a routine: routines run just before the physics phase.</summary>
-    private sealed class PhysicsProbeMarker : Component
+    internal sealed class PhysicsProbeMarker : Component
     {
         public PhysicsProbe? Probe;
 

@@ -14,11 +14,15 @@ namespace Sinkwhirl.Bench;
 /// <summary>
 /// How level set-up grows with the number of props: the largest shipped level's placements repeated side by side
 /// until the level holds N props, booted headless and loaded as the game loads a level. Reports the time from the
-/// load until the level is playable (props, ground map, tiles, ring built), and its longest frame, for each N; a
-/// linear set-up doubles its time with N.
+/// load until the level is playable (props, ground map, tiles, ring built), and its longest frame, for each N, as the
+/// median of rounds that take the sizes in turn, beside a 25-prop level; a linear set-up doubles its time over that
+/// level's with N.
 /// </summary>
 public static class LevelSetupBenchmark
 {
+    private const int BaseProps = 25;
+    private const int Rounds = 5;
+
     public static int Run(string[] args)
     {
         bool scatter = args.Length > 1 && args[1] == "scatter";
@@ -27,16 +31,32 @@ public static class LevelSetupBenchmark
         Console.WriteLine(scatter
             ? "Props scattered at random, one per 6 square units: the ground breaks into many islands."
             : "The largest level's placements repeated side by side.");
-        Console.WriteLine($"{"props",6} {"longest frame ms",17} {"until playable ms",18} {"frames",7} {"ms per prop",12}");
-        foreach (int count in counts)
+        // A 25-prop level is the floor: what a level costs whatever its props. The sizes take turns over the rounds.
+        int[] sizes = [BaseProps, .. counts];
+        var results = sizes.Select(_ => new List<(double Longest, double Total, double Paused)>()).ToArray();
+        for (int round = 0; round < Rounds; round++)
         {
-            var (longest, total, frames) = Measure(count, scatter);
-            Console.WriteLine($"{count,6} {longest,17:F0} {total,18:F0} {frames,7} {total / count,12:F3}");
+            for (int i = 0; i < sizes.Length; i++)
+            {
+                results[i].Add(Measure(sizes[i], scatter));
+            }
         }
+        double Median(int i, Func<(double Longest, double Total, double Paused), double> pick) => results[i].Select(pick).Order().ElementAt(Rounds / 2);
+        double floor = Median(0, r => r.Total);
+        Console.WriteLine($"Median of {Rounds} rounds, the sizes in turn in each.");
+        Console.WriteLine($"{"props",6} {"longest frame ms",17} {"until playable ms",18} {$"over {BaseProps} props ms",20} {"ms per prop",12} {"GC pauses ms",13}");
+        for (int i = 0; i < sizes.Length; i++)
+        {
+            double total = Median(i, r => r.Total);
+            Console.WriteLine($"{sizes[i],6} {Median(i, r => r.Longest),17:F0} {total,18:F0} {total - floor,20:F0} {(total - floor) / sizes[i],12:F3} {Median(i, r => r.Paused),13:F1}");
+        }
+        int at800 = Array.IndexOf(sizes, 800), at3200 = Array.IndexOf(sizes, 3200);
+        if (at800 > 0 && at3200 > 0)
+            Console.WriteLine($"3,200 props over 800 (each over {BaseProps}): {(Median(at3200, r => r.Total) - floor) / (Median(at800, r => r.Total) - floor):F2} (linear: 4)");
         return 0;
     }
 
-    private static (double Longest, double Total, int Frames) Measure(int propCount, bool scatter)
+    private static (double Longest, double Total, double Paused) Measure(int propCount, bool scatter)
     {
         var content = GameContent.Load();
         int levelNumber = 1;
@@ -54,6 +74,11 @@ public static class LevelSetupBenchmark
         host.Runtime.Scenes.Load(GameContent.HomeScene, LoadMode.Single);
 
         var clock = new Stopwatch();
+        // Each set-up starts from a collected heap, so it pays for its own garbage and not for the last one's.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        TimeSpan pausedBefore = GC.GetTotalPauseDuration();
         var total = Stopwatch.StartNew();
         double longest = 0;
         for (int frame = 0; frame < 2400; frame++)
@@ -62,7 +87,7 @@ public static class LevelSetupBenchmark
             host.Step();
             longest = Math.Max(longest, clock.Elapsed.TotalMilliseconds);
             if (FirstLevel.IsPlaying())
-                return (longest, total.Elapsed.TotalMilliseconds, frame + 1);
+                return (longest, total.Elapsed.TotalMilliseconds, (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds);
         }
         throw new InvalidOperationException($"The level of {propCount} props did not load.");
     }

@@ -12,5 +12,11 @@ if (args.Length > 0 && args[0] == "window") return WindowLevelBenchmark.Run(args
 if (args.Length > 0 && args[0] == "hud") return HudDrawBenchmark.Run(args);
 // "setup [N...]" measures level set-up with N props.
 if (args.Length > 0 && args[0] == "setup") return LevelSetupBenchmark.Run(args);
+// "startup [rounds]" starts the game headless and in a window against a build with the runtime's default compilation.
+if (args.Length > 0 && args[0] == "startup") return StartupBenchmark.Run(args);
+// "reload [count] [frames]" measures what leaving a level and setting up the next keeps, over many reloads.
+if (args.Length > 0 && args[0] == "reload") return ReloadBenchmark.Run(args);
+// "firstplay [runs] [baseline-dir]" plays level 1 in fresh processes, against another build of the benchmarks.
+if (args.Length > 0 && args[0] == "firstplay") return FirstPlayBenchmark.Run(args);
 BenchmarkSwitcher.FromAssembly(typeof(DrawBenchmark).Assembly).Run(args);
 return 0;

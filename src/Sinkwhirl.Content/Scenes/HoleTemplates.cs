@@ -121,6 +121,8 @@ internal static class HoleTemplates
     {
         var renderer = Child(name, parent, localPosition).AddComponent<MeshRenderer>();
         renderer.Mesh = mesh;
+        // Each hole's graphics build their own meshes: they go (and free their GPU buffers) with the hole.
+        renderer.OwnsMesh = true;
         renderer.Material = material;
         return renderer;
     }

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Sinkwhirl.Engine;
 
 /// <summary>
@@ -19,6 +21,14 @@ public abstract class EngineObject
     /// <summary>Makes a fresh object tree from a template, wakes it, and parents it when a parent is given.</summary>
     public static SceneObject Instantiate(Template template, Transform? parent = null) =>
         EngineRuntime.Current.Lifecycle.Instantiate(template, parent);
+
+    /// <summary>
+    /// Makes a fresh object tree from a template with its root at a world position and rotation, placed before it
+    /// wakes: a thousand props made at their parent's origin would first enter the physics world all at one spot,
+    /// where every one overlaps every other.
+    /// </summary>
+    public static SceneObject Instantiate(Template template, Transform? parent, Vector3 position, Quaternion rotation) =>
+        EngineRuntime.Current.Lifecycle.Instantiate(template, parent, (position, rotation));
 
     /// <summary>Instantiates a template and returns the component of the given type on its root.</summary>
     public static T Instantiate<T>(Template template, Transform? parent = null) where T : Component

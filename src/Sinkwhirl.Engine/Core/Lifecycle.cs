@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sinkwhirl.Engine.Logging;
 
 namespace Sinkwhirl.Engine;
@@ -40,13 +41,15 @@ internal sealed class Lifecycle(EngineRuntime runtime)
         m_componentLists.Return(batch);
     }
 
-    public SceneObject Instantiate(Template template, Transform? parent)
+    public SceneObject Instantiate(Template template, Transform? parent, (Vector3 Position, Quaternion Rotation)? pose = null)
     {
         using (BeginWakeBatch())
         {
             var root = new SceneObject(template.Name, runtime);
             if (parent is not null) root.Transform.SetParent(parent, worldPositionStays: false);
             template.Build(root);
+            // Placed before anything wakes: colliders enter the physics world where they are, not at the parent's origin.
+            if (pose is var (position, rotation)) root.Transform.SetPositionAndRotation(position, rotation);
             return root;
         }
     }

@@ -21,6 +21,9 @@ internal static class GpuResources
 
     public static int LiveCount => s_live.Count;
 
+    /// <summary>The resources uploaded now, for benchmarks and tests that look for what is never freed.</summary>
+    public static IReadOnlyCollection<IGpuResource> Live => s_live;
+
     public static void ReleaseAll()
     {
         foreach (var resource in s_live.ToArray()) resource.ReleaseGpu();

@@ -142,9 +142,7 @@ public sealed partial class LevelBehavior : Component
         Prop entry = database.GetProp(placement.PropUniqueID)
             ?? throw new InvalidOperationException($"Level placement of '{placement.PropUniqueID}' names no prop of the catalogue.");
         propSizeSet.Add(entry.Cost);
-        var obj = Instantiate(entry.Prefab, Transform);
-        obj.Transform.Position = placement.Position;
-        obj.Transform.EulerAngles = placement.Rotation;
+        var obj = Instantiate(entry.Prefab, Transform, placement.Position, Rotations.FromEulerDegrees(placement.Rotation));
         if (placement is SpecialPropPlacement special) obj.Transform.LocalScale = special.ScaleSize;
         obj.Name = string.Format(CultureInfo.InvariantCulture, "{0}_{1}", prop.Count, entry.UniqueID);
 

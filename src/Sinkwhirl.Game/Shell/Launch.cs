@@ -4,6 +4,8 @@ using Sinkwhirl.Engine.Scenes;
 using Sinkwhirl.Engine.UI;
 using Sinkwhirl.Game.Foundation;
 
+using Sinkwhirl.Engine.Physics;
+
 namespace Sinkwhirl.Game.Shell;
 
 /// <summary>
@@ -40,6 +42,8 @@ public class Launch : LaunchBase
         }
         Owner.KeepAlive();
         Instance = this;
+        // The physics code that play runs first is compiled on a background thread while this screen shows.
+        PhysicsWarmUp.Start();
     }
 
     public override void Begin()

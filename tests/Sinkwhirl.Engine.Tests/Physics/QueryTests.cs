@@ -16,6 +16,20 @@ public class QueryTests
         return wall;
     }
 
+    [Fact]
+    public void A_template_made_at_a_pose_enters_the_physics_world_there_not_at_its_parents_origin()
+    {
+        using var world = new HeadlessWorld();
+        var parent = new SceneObject("level");
+        var template = new Template("crate", root => root.AddComponent<BoxCollider>());
+        var buffer = new Collider[4];
+
+        EngineObject.Instantiate(template, parent.Transform, new Vector3(10f, 0f, 0f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.5f));
+
+        Assert.Equal(1, world.Runtime.Physics.OverlapSphere(new Vector3(10f, 0f, 0f), 0.2f, ~0, buffer));
+        Assert.Equal(0, world.Runtime.Physics.OverlapSphere(Vector3.Zero, 0.2f, ~0, buffer));
+    }
+
     [Theory]
     [InlineData(true, 24, 2)]
     [InlineData(false, 24, 1)]
