@@ -134,18 +134,21 @@ public class AudioTests
     }
 
     [SkippableFact]
-    public void The_raylib_backend_opens_when_the_machine_has_an_audio_device_and_plays_by_the_clock()
+    public void The_raylib_backend_opens_when_the_machine_has_an_audio_device_ends_a_sound_and_keeps_a_loop_going()
     {
         using var backend = RaylibAudioBackend.TryOpen();
         Skip.If(backend is null, "No audio device: the raylib backend cannot open one here (.ci/run gives ALSA a null device).");
 
+        // A device may take samples faster than it would play them (ALSA's null device, which CI uses, takes them as
+        // fast as they are written), so a one-shot sound can be over before the line after Play runs: what holds on
+        // every device is that it is over once its length has passed, while a looping voice plays on.
         var voice = backend.CreateVoice(Tone(0.2f), loop: false);
         voice.SetVolume(0f);
         voice.Play();
-        Assert.True(voice.IsPlaying);
         var looping = backend.CreateVoice(Tone(0.1f), loop: true);
         looping.SetVolume(0f);
         looping.Play();
+        Assert.True(looping.IsPlaying);
         for (int i = 0; i < 40; i++)
         {
             backend.Update(i / 60.0);

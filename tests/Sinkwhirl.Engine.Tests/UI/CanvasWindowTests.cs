@@ -49,7 +49,9 @@ public class CanvasWindowTests
         long drawingBytes = -1;
         long startBytes = 0;
         int frame = 0;
-        var host = new WindowHost(new HostOptions { FixedStep = true, Store = new MemoryKeyValueStore(), MaxFrames = 12, DataDirectory = Path.GetTempPath() });
+        // A few hundred frames, so the runtime's recompiling of the hot drawing code happens while frames are measured:
+        // it is the game's steady state, and it must allocate nothing either.
+        var host = new WindowHost(new HostOptions { FixedStep = true, Store = new MemoryKeyValueStore(), MaxFrames = 300, DataDirectory = Path.GetTempPath() });
         Assert.Equal(0, host.Run(runtime =>
         {
             runtime.Scenes.Register("Boot", static _ => BuildGrid());

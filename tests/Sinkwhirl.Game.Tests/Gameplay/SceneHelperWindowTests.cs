@@ -11,9 +11,6 @@ namespace Sinkwhirl.Game.Tests.Gameplay;
 /// <summary>The camera transition and the shake's flash on screen.</summary>
 public sealed class SceneHelperWindowTests
 {
-    /// <summary>Where the screenshots are kept for a look after the run.</summary>
-    private static readonly string ShotDirectory = Path.Combine(Path.GetTempPath(), "sinkwhirl-helper-shots");
-
     // The main picture on the left half, the second camera's on the right.
     private const string SplitFragment = """
         in vec2 fragTexCoord;
@@ -55,11 +52,24 @@ public sealed class SceneHelperWindowTests
         Assert.True(IsRed(shot.At(cx + 20, cy)), $"right of centre shows {shot.At(cx + 20, cy)}");
     }
 
+    // A file of its own per picture, read and deleted: test runs that share the temporary folder would otherwise
+    // overwrite and delete each other's. SINKWHIRL_SCREENSHOT_DIR keeps them, by name, for a look.
     private static Screenshot Run(string name, bool wired)
     {
-        Directory.CreateDirectory(ShotDirectory);
-        string path = Path.Combine(ShotDirectory, name + ".png");
-        File.Delete(path);
+        string? keep = Environment.GetEnvironmentVariable("SINKWHIRL_SCREENSHOT_DIR");
+        string path = Path.Combine(keep ?? Path.GetTempPath(), keep is null ? $"sinkwhirl-{name}-{Guid.NewGuid():N}.png" : name + ".png");
+        try
+        {
+            return Shoot(path, wired);
+        }
+        finally
+        {
+            if (keep is null) File.Delete(path);
+        }
+    }
+
+    private static Screenshot Shoot(string path, bool wired)
+    {
         var host = new WindowHost(new HostOptions
         {
             FixedStep = true,
