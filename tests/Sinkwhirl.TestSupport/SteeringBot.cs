@@ -163,19 +163,30 @@ public sealed class SteeringBot(HeadlessHost host, int? seed = null)
         return best;
     }
 
-    /// <summary>How far the prop reaches from its centre on the ground plane.</summary>
+    /// <summary>
+    /// How far the prop reaches from its centre on the ground plane, as the hole's opening must take it to let it fall
+    /// in: the farthest corner of any part of its model, seen from above. It is measured in the prop's own frame, so a
+    /// prop that tips on the rim keeps the size it has standing, as it looks to a player.
+    /// </summary>
     private static float Footprint(PropBehavior prop)
     {
         var renderers = s_renderers;
         renderers.Clear();
         prop.Owner.GetComponentsInChildren(renderers);
+        if (!Matrix4x4.Invert(prop.Transform.LocalToWorld, out Matrix4x4 worldToProp)) return float.MaxValue;
+        Vector3 scale = prop.Transform.LossyScale;
         float reach = 0f;
         foreach (var renderer in renderers)
         {
-            var bounds = renderer.WorldBounds;
-            var centre = prop.Transform.Position;
-            reach = MathF.Max(reach, MathF.Max(MathF.Max(MathF.Abs(bounds.Max.X - centre.X), MathF.Abs(bounds.Min.X - centre.X)),
-                                               MathF.Max(MathF.Abs(bounds.Max.Z - centre.Z), MathF.Abs(bounds.Min.Z - centre.Z))));
+            if (renderer.Mesh is not { } mesh) continue;
+            Bounds local = mesh.Bounds;
+            Matrix4x4 partToProp = renderer.Transform.LocalToWorld * worldToProp;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var offset = new Vector3((corner & 1) == 0 ? -1f : 1f, (corner & 2) == 0 ? -1f : 1f, (corner & 4) == 0 ? -1f : 1f);
+                Vector3 point = Vector3.Transform(local.Center + local.Extents * offset, partToProp);
+                reach = MathF.Max(reach, new Vector2(point.X * scale.X, point.Z * scale.Z).Length());
+            }
         }
         return reach;
     }
