@@ -19,6 +19,11 @@ public sealed class SteeringBot(HeadlessHost host)
     // A target the hole has sat on this many frames without anything being eaten is given up on, as a player would.
     private const int PatienceFrames = 120;
 
+    // A hole held still this many frames while leaning has run into a bend of the shore: it steps sideways,
+    // along the shore, for a while, trying the other side each time it is stuck again.
+    private const int StuckFrames = 20;
+    private const int SidestepFrames = 45;
+
     private static readonly List<MeshRenderer> s_renderers = [];
 
     private bool m_pressed;
@@ -27,6 +32,10 @@ public sealed class SteeringBot(HeadlessHost host)
     private int m_framesOnTarget;
     private int m_lastCollected;
     private float m_lastRadius;
+    private Vector3 m_lastPosition;
+    private int m_stillFrames;
+    private int m_sidestepLeft;
+    private float m_side = 1f;
 
     /// <summary>Leans toward the nearest target for one frame; presses first (in a frame of its own) when the finger is up.</summary>
     public void Steer()
@@ -67,8 +76,25 @@ public sealed class SteeringBot(HeadlessHost host)
             Vector3 toTarget = target.Transform.Position - hole.Position;
             var flat = new Vector2(toTarget.X, -toTarget.Z);
             if (flat.LengthSquared() > 1e-6f) lean = Vector2.Normalize(flat) * LeanPixels;
+            lean = SidestepWhenStuck(hole.Position, lean);
         }
         host.MovePointer(s_anchor + lean);
+    }
+
+    private Vector2 SidestepWhenStuck(Vector3 position, Vector2 lean)
+    {
+        bool still = Vector3.DistanceSquared(position, m_lastPosition) < 1e-6f && lean != Vector2.Zero;
+        m_lastPosition = position;
+        m_stillFrames = still ? m_stillFrames + 1 : 0;
+        if (m_stillFrames > StuckFrames)
+        {
+            m_stillFrames = 0;
+            m_sidestepLeft = SidestepFrames;
+            m_side = -m_side;
+        }
+        if (m_sidestepLeft == 0) return lean;
+        m_sidestepLeft--;
+        return new Vector2(-lean.Y, lean.X) * m_side;
     }
 
     public void Release()

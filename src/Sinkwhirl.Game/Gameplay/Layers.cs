@@ -21,6 +21,9 @@ public static class Layers
     /// <summary>The hole's eat trigger, down in the pit: a prop it touches is eaten.</summary>
     public const int Eat = 11;
 
+    /// <summary>The fence along the island's shore that keeps knocked props on the ground; it touches props alone.</summary>
+    public const int Shore = 12;
+
     /// <summary>Where a prop model stands while its icon is baked, seen by the baking camera alone.</summary>
     public const int IconBake = 30;
 }
