@@ -14,6 +14,11 @@ internal static class IntroOverlayLayout
 {
     private const int GoalSlots = 4;
     private static readonly Vector2 s_bannerSize = new(940, 660);
+    private static readonly Vector2 s_mascotAt = new(-345, 300);
+    private const float MascotSize = 230f;
+    // How far the banner reaches below and above its centre: its panel's edge, and the mascot's raised arms.
+    private const float BannerReachBelow = 330f;
+    private const float BannerReachAbove = 440f;
 
     public static TransitionLoadingController Build(int sortOrder)
     {
@@ -27,8 +32,10 @@ internal static class IntroOverlayLayout
         UiKit.ShadowOf(banner, Vector2.Zero, s_bannerSize, ImageShape.RoundedRectangle, 64f, 22f);
         UiKit.Box("Rim", banner, Vector2.Zero, s_bannerSize, UiPalette.PanelEdge, ImageShape.RoundedRectangle, 64f);
         UiKit.Box("Body", banner, new Vector2(0, 6), s_bannerSize - new Vector2(0, 12), UiPalette.Panel, ImageShape.RoundedRectangle, 60f);
-        var ribbonAt = new Vector2(60, s_bannerSize.Y * 0.5f - 10f);
-        var ribbonSize = new Vector2(600, 130);
+        // The mascot stands at the ribbon's left end and waves behind it, clear of the title's first letter.
+        var mascot = MascotBuilder.Build(banner, s_mascotAt, MascotSize);
+        var ribbonAt = new Vector2(100, s_bannerSize.Y * 0.5f - 10f);
+        var ribbonSize = new Vector2(560, 130);
         UiKit.Box("RibbonBase", banner, ribbonAt - new Vector2(0, 10), ribbonSize, UiPalette.Darker(UiPalette.Orange), ImageShape.RoundedRectangle, 65f);
         var ribbon = UiKit.Box("Ribbon", banner, ribbonAt, ribbonSize, UiPalette.Orange, ImageShape.RoundedRectangle, 65f);
         UiKit.Text("Title", ribbon.RectTransform, "EAT THEM ALL!", 64f, Color.White, new Vector2(0, 2), ribbonSize);
@@ -47,8 +54,6 @@ internal static class IntroOverlayLayout
         var time = UiKit.Text("Time", timePill, "60", 70f, Color.White, new Vector2(-30, 2), new Vector2(170, 100), alignment: TextAnchor.MiddleRight);
         UiKit.Text("Unit", timePill, "SEC", 44f, Color.White.WithAlpha(0.85f), new Vector2(125, 0), new Vector2(110, 100), alignment: TextAnchor.MiddleLeft);
 
-        var mascot = MascotBuilder.Build(banner, new Vector2(-345, 300), 230f);
-
         var intro = root.Owner.AddComponent<TransitionLoadingController>();
         intro.ownCanvas = root.Owner.GetComponent<Canvas>();
         intro.blackBlurScreen = cover;
@@ -58,14 +63,17 @@ internal static class IntroOverlayLayout
         intro.totalTimeInLevelTMP = time;
         intro.goalItemList = slots;
         intro.bannerY = 60f;
-        intro.bannerStartY1 = 1500f;
-        intro.bannerEndY1 = -1500f;
+        intro.bannerStartY1 = 1250f;
+        intro.bannerEndY1 = -1360f;
         intro.fadeInDuration = 0.55f;
         intro.fadeOutDuration = 0.4f;
         // Drops in with a small overshoot; falls out gathering speed.
         intro.fadeInCurve = new Curve(new Keyframe(0f, 0f, 0f, 2.4f), new Keyframe(0.7f, 1.04f), new Keyframe(1f, 1f));
         intro.fadeOutCurve = new Curve(new Keyframe(0f, 0f), new Keyframe(1f, 1f, 2.2f, 0f));
         intro.maskDuration = 0.6f;
+        var track = root.Owner.AddComponent<IntroBannerTrack>();
+        (track.intro, track.canvas) = (intro, root);
+        (track.reachBelow, track.reachAbove) = (BannerReachBelow, BannerReachAbove);
         return intro;
     }
 

@@ -54,8 +54,6 @@ public static class LaunchScreenLayout
         launch._progressBarPercantageText = percent;
         launch._loadingInfoText = tip;
         launch.tipsList = Tips;
-        // The screen stays up, full, until the first level's scene has loaded and its intro can cover it.
-        launch.AutoDismiss = false;
 
         Helpers();
         return launch;

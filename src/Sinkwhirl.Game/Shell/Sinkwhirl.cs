@@ -125,6 +125,8 @@ public sealed class Sinkwhirl : GameAsset
         if (m_firstLoad)
         {
             m_firstLoad = false;
+            // Without the launch screen over it, the half-loaded level would show until its intro begins.
+            if (!Launch.Instance.IsAlive()) TransitionLoadingController.instance?.CoverForLoading();
             await scenes.LoadSceneAsync(GameSceneName, LoadMode.Additive, showLoadingUi: false);
         }
         else

@@ -104,6 +104,17 @@ public sealed class TransitionLoadingController : MonoSingleton<TransitionLoadin
         SetCanvas(false);
     }
 
+    /// <summary>
+    /// Puts the overlay up in the state the intro starts from, the banner waiting at its start, to cover a level
+    /// that is still loading when nothing else does (the launch screen has already closed).
+    /// </summary>
+    public void CoverForLoading()
+    {
+        ResetTransLoading();
+        SetCanvas(true);
+        mascotBanner?.Owner.SetActive(true);
+    }
+
     /// <summary>Puts the overlay in its start state: mask closed, banner above and hidden, canvas off, cover at its authored opacity.</summary>
     public void ResetTransLoading()
     {

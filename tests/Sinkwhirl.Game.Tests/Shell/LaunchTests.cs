@@ -45,11 +45,10 @@ public class LaunchTests
     }
 
     [Fact]
-    public void It_closes_in_the_first_frame_that_finds_the_bar_full_at_least_the_completion_wait_after_the_load()
+    public void The_shipped_screen_closes_in_the_first_frame_that_finds_the_bar_full_at_least_the_completion_wait_after_the_load()
     {
         using var game = new BootedGame();
         var launch = Launch.Instance!;
-        launch.AutoDismiss = true; // a screen that closes by itself, not held for the first level's intro
         float? homeLoadedAt = null;
         game.Runtime.Scenes.SceneLoaded += (scene, _) => homeLoadedAt ??= scene.Name == "Home" ? Time.Elapsed : null;
 
@@ -157,8 +156,8 @@ public class LaunchTests
         Assert.True(game.Host.StepUntil(() => Launch.Instance is null, 1500));
         Assert.InRange(game.Host.FrameCount / 60f, 2f, 12f);
 
-        // The screen stays up until the first level's scene has loaded behind it.
-        Assert.Equal([("Home", LoadMode.Single), ("Game", LoadMode.Additive)], loads);
+        // The screen closes by itself once the home scene is in and the bar is full; the first level loads after it.
+        Assert.Equal([("Home", LoadMode.Single)], loads);
         Assert.NotNull(game.Runtime.Scenes.GetSceneByName("Home"));
         Assert.Null(game.Runtime.Scenes.GetSceneByName("Boot"));
         Assert.All(kept, obj => Assert.True(obj.IsAlive(), $"{obj} is kept alive"));
