@@ -33,6 +33,7 @@ internal static class LevelStage
         EngineObject.Instantiate(content.Tiles.SeaTemplate);
 
         BuildCamera(hole.Transform);
+        new SceneObject("StartViewFraming").AddComponent<StartViewFraming>();
     }
 
     private static void BuildCamera(Transform target)
