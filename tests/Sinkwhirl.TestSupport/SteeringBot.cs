@@ -9,7 +9,8 @@ namespace Sinkwhirl.TestSupport;
 /// Plays a level the way a player would: holds the pointer down on the in-level page and drags it toward the
 /// nearest prop it can swallow now — a goal prop when one fits the hole, else any prop that fits, to grow —
 /// frame after frame. Given a seed, its finger is as unsteady as a player's: the lean wanders a little off the
-/// straight line and eases off now and then, the same way for the same seed.
+/// straight line and eases off now and then, the same way for the same seed. A hole held still at a bend of the
+/// shore steps sideways along it for a while.
 /// </summary>
 public sealed class SteeringBot(HeadlessHost host, int? seed = null)
 {
@@ -24,6 +25,11 @@ public sealed class SteeringBot(HeadlessHost host, int? seed = null)
     private const float MaxWanderRadians = 0.5f;
     private const float MinLeanShare = 0.5f;
 
+    // A hole held still this many frames while leaning has run into a bend of the shore: it steps sideways,
+    // along the shore, for a while, trying the other side each time it is stuck again.
+    private const int StuckFrames = 20;
+    private const int SidestepFrames = 45;
+
     private static readonly List<MeshRenderer> s_renderers = [];
 
     private readonly Random? m_unsteady = seed is { } value ? new Random(value) : null;
@@ -36,6 +42,10 @@ public sealed class SteeringBot(HeadlessHost host, int? seed = null)
     private int m_framesOnTarget;
     private int m_lastCollected;
     private float m_lastRadius;
+    private Vector3 m_lastPosition;
+    private int m_stillFrames;
+    private int m_sidestepLeft;
+    private float m_side = 1f;
 
     /// <summary>Leans toward the nearest target for one frame; presses first (in a frame of its own) when the finger is up.</summary>
     public void Steer()
@@ -76,6 +86,7 @@ public sealed class SteeringBot(HeadlessHost host, int? seed = null)
             Vector3 toTarget = target.Transform.Position - hole.Position;
             var flat = new Vector2(toTarget.X, -toTarget.Z);
             if (flat.LengthSquared() > 1e-6f) lean = Unsteady(Vector2.Normalize(flat)) * LeanPixels;
+            lean = SidestepWhenStuck(hole.Position, lean);
         }
         host.MovePointer(s_anchor + lean);
     }
@@ -88,6 +99,23 @@ public sealed class SteeringBot(HeadlessHost host, int? seed = null)
         if (m_unsteady.Next(30) == 0) m_leanShare = MinLeanShare + (1f - MinLeanShare) * m_unsteady.NextSingle();
         float cos = MathF.Cos(m_wander), sin = MathF.Sin(m_wander);
         return new Vector2(direction.X * cos - direction.Y * sin, direction.X * sin + direction.Y * cos) * m_leanShare;
+    }
+
+    /// <summary>Steps sideways along the shore for a while when leaning has held the hole still at a bend.</summary>
+    private Vector2 SidestepWhenStuck(Vector3 position, Vector2 lean)
+    {
+        bool still = Vector3.DistanceSquared(position, m_lastPosition) < 1e-6f && lean != Vector2.Zero;
+        m_lastPosition = position;
+        m_stillFrames = still ? m_stillFrames + 1 : 0;
+        if (m_stillFrames > StuckFrames)
+        {
+            m_stillFrames = 0;
+            m_sidestepLeft = SidestepFrames;
+            m_side = -m_side;
+        }
+        if (m_sidestepLeft == 0) return lean;
+        m_sidestepLeft--;
+        return new Vector2(-lean.Y, lean.X) * m_side;
     }
 
     public void Release()

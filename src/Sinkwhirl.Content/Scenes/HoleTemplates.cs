@@ -15,6 +15,9 @@ internal static class HoleTemplates
 {
     public const float PitDepth = 4f;
 
+    /// <summary>The radius of the opening cut in the ground, at a hole radius of one; the rim lies just over its edge.</summary>
+    public const float OpeningRadius = 1f;
+
     private static readonly Color s_pit = Color.FromHex("#0B0913");
     private static readonly Color s_rim = Color.FromHex("#2B2140");
     private static readonly Color s_rimEdge = Color.FromHex("#F6F2FF");

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Sinkwhirl.Engine;
+using Sinkwhirl.Content.Tiles;
+using Sinkwhirl.Engine.Physics;
 using Sinkwhirl.Engine.Rendering;
 using Sinkwhirl.Game.Gameplay;
 
@@ -24,10 +26,14 @@ internal static class LevelStage
         PlayerBehavior hole = HoleTemplates.BuildHole();
         controller.player = hole;
         controller.tileRules = content.TileRules;
-        new SceneObject("IslandWalls").AddComponent<IslandWalls>();
+        var walls = new SceneObject("IslandWalls").AddComponent<IslandWalls>();
+        walls.shoreLandValue = TileMeshBuilder.ShoreLandValue;
+        walls.openingRadius = HoleTemplates.OpeningRadius;
+        for (int layer = 0; layer < 32; layer++) PhysicsWorld.Current.SetLayerCollision(Layers.Shore, layer, layer == Layers.Prop);
         EngineObject.Instantiate(content.Tiles.SeaTemplate);
 
         BuildCamera(hole.Transform);
+        new SceneObject("StartViewFraming").AddComponent<StartViewFraming>();
     }
 
     private static void BuildCamera(Transform target)

@@ -19,6 +19,9 @@ internal static class TileMeshBuilder
     /// <summary>Height of the water surface, below the grass at 0.</summary>
     public const float WaterLevel = -0.3f;
 
+    /// <summary>The land value at which the ground meets the water line: below it the tile is water.</summary>
+    public const float ShoreLandValue = FlatAbove - SlopeWidth;
+
     private const int Subdivisions = 8;
     private const float FlatAbove = 0.72f;
     private const float SlopeWidth = 0.24f;

@@ -1,70 +1,166 @@
 using System.Numerics;
 using Sinkwhirl.Engine;
 using Sinkwhirl.Engine.Physics;
+using Sinkwhirl.Engine.Timing;
 
 namespace Sinkwhirl.Game.Gameplay;
 
 /// <summary>
-/// Four walls on the wall layer (8) around the level's generated ground, so the hole's wall test keeps it on the
-/// island. They are built once the level's ground exists and stand one wall-test radius outside the ground's edge,
-/// moving out as the hole grows, so the hole's centre can always reach the edge and no prop there is out of reach.
+/// The walls on the wall layer (8) that keep the hole's opening on the island. The hole's wall test is a sphere
+/// of twice its radius, so for each stage of the hole the walls stand that far from the places where the stage's
+/// opening lies wholly on the ground: a line that follows the island's drawn outline, bays and headlands alike.
+/// One set per stage is made once the level's ground exists, and the set of the largest stage the wall test has
+/// grown to stands; a hole that grows at the shore, and so hangs over the water, is eased back onto the ground.
+/// A fence on the shore line itself (<see cref="Layers.Shore"/>, which touches props alone) keeps a prop that is
+/// knocked about on the ground, where the hole can still reach it.
 /// </summary>
 public sealed class IslandWalls : Component
 {
-    /// <summary>How far beyond the wall-test radius outside the ground's edge the walls stand.</summary>
-    public float padding = 0f;
+    /// <summary>The tiles' land value at the water line: where it is reached, the ground stands above the water.</summary>
+    public float shoreLandValue = 0.5f;
 
-    public float thickness = 2f;
-    public float height = 6f;
+    /// <summary>The radius of the hole's opening in the ground at a hole radius of one.</summary>
+    public float openingRadius = 1f;
 
-    // The walls are made long enough to close the corners however far out they move, so only their positions change.
-    private const float CornerAllowance = 40f;
+    /// <summary>How finely the island is sampled, in world units.</summary>
+    public float sampleSpacing = 0.25f;
 
-    private readonly SceneObject?[] m_walls = new SceneObject?[4];
-    private Vector4 m_edge;
-    private float m_placedRadius = float.NaN;
+    /// <summary>How far the walls reach above and below the ground plane.</summary>
+    public float halfHeight = 3f;
+
+    /// <summary>How thick the fence along the shore is, in world units.</summary>
+    public float fenceThickness = 0.8f;
+
+    /// <summary>How fast a hole that hangs over the water is eased back onto the ground, in units a second.</summary>
+    public float pushSpeed = 12f;
+
+    private ShoreMap? m_map;
+    private StageWalls[] m_stages = [];
+    private int m_active = -1;
+    private readonly Collider[] m_hits = new Collider[1];
+
+    /// <summary>The sampled island the walls were made from; null until the level's ground exists.</summary>
+    public ShoreMap? Map => m_map;
+
+    /// <summary>The wall-test radius of the walls that stand now, or 0 while none do.</summary>
+    public float StandingWallTestRadius => m_active >= 0 ? m_stages[m_active].WallTestRadius : 0f;
 
     protected override void LateUpdate()
     {
-        if (m_walls[0] is null)
+        if (m_map is null && !TryBuild()) return;
+        Stand(StageFor(PlayerBehavior.BaseRadius));
+        KeepOpeningOnGround();
+    }
+
+    /// <summary>The wall sets are made for these stage radii once the level's ground and the hole's stages exist.</summary>
+    private bool TryBuild()
+    {
+        GroundGenerator? ground = LevelController.LevelBehavior?.GroundGenerator;
+        HoleSizeUpgradeStage[]? stages = PlayerBehavior.Player?.holeSizeUpgrade?.Upgrades;
+        if (ground is null || !ground.IsInitialized || stages is null || stages.Length == 0) return false;
+        Build(ground, stages);
+        return true;
+    }
+
+    /// <summary>Samples the ground and makes one wall set per stage, all lying down until one is stood up.</summary>
+    public void Build(GroundGenerator ground, IReadOnlyList<HoleSizeUpgradeStage> stages)
+    {
+        float largestTest = 0f;
+        foreach (HoleSizeUpgradeStage stage in stages) largestTest = MathF.Max(largestTest, 2f * stage.holeRadius);
+        m_map = ShoreMap.Build(ground, shoreLandValue, sampleSpacing, largestTest + 4f * sampleSpacing + 1f);
+        m_stages = new StageWalls[stages.Count];
+        for (int i = 0; i < stages.Count; i++) m_stages[i] = BuildStage(i, stages[i].holeRadius);
+        m_active = -1;
+        BuildShoreFence();
+    }
+
+    // Boxes standing just outside the shore line, thick enough that a prop flung at speed does not pass between steps.
+    private void BuildShoreFence()
+    {
+        ShoreMap map = m_map!;
+        var fromWater = new float[map.Width * map.Height];
+        for (int z = 0; z < map.Height; z++)
+            for (int x = 0; x < map.Width; x++) fromWater[z * map.Width + x] = map.WaterDistance(x, z);
+        var fence = new SceneObject("ShoreFence") { Layer = Layers.Shore };
+        fence.Transform.SetParent(Transform, worldPositionStays: false);
+        foreach ((Vector2 from, Vector2 to) in map.Contour(fromWater, map.Spacing / 2f))
         {
-            GroundGenerator? ground = LevelController.LevelBehavior?.GroundGenerator;
-            if (ground is null || !ground.IsInitialized) return;
-            Build(ground.AdjustedMinX, ground.AdjustedMaxX, ground.AdjustedMinY, ground.AdjustedMaxY);
+            Vector2 along = to - from;
+            float length = along.Length();
+            if (length < 1e-4f) continue;
+            along /= length;
+            // The contour runs with the ground on its left-hand side or right; the box goes to the water's side.
+            var normal = new Vector2(along.Y, -along.X);
+            Vector2 middle = (from + to) / 2f;
+            if (ShoreMap.IsGroundSide(map, fromWater, middle + normal * map.Spacing)) normal = -normal;
+            Vector2 centre = middle + normal * (fenceThickness / 2f);
+            var post = new SceneObject("Fence") { Layer = Layers.Shore };
+            post.Transform.SetParent(fence.Transform, worldPositionStays: false);
+            post.Transform.SetPositionAndRotation(new Vector3(centre.X, halfHeight / 2f, centre.Y),
+                Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(-along.Y, along.X)));
+            post.AddComponent<BoxCollider>().Size = new Vector3(length + map.Spacing, halfHeight * 2f, fenceThickness);
         }
-        if (PlayerBehavior.BaseRadius != m_placedRadius) Place(PlayerBehavior.BaseRadius);
     }
 
-    /// <summary>Builds walls around the given rectangle of the ground plane (Y is world z).</summary>
-    public void Build(float minX, float maxX, float minZ, float maxZ)
+    private StageWalls BuildStage(int index, float holeRadius)
     {
-        m_edge = new Vector4(minX, maxX, minZ, maxZ);
-        float width = maxX - minX + 2f * (thickness + CornerAllowance);
-        float depth = maxZ - minZ + 2f * (thickness + CornerAllowance);
-        m_walls[0] = AddWall("WallSouth", new Vector3(width, height, thickness));
-        m_walls[1] = AddWall("WallNorth", new Vector3(width, height, thickness));
-        m_walls[2] = AddWall("WallWest", new Vector3(thickness, height, depth));
-        m_walls[3] = AddWall("WallEast", new Vector3(thickness, height, depth));
-        Place(PlayerBehavior.BaseRadius);
+        ShoreMap map = m_map!;
+        float wallTest = 2f * holeRadius, opening = openingRadius * holeRadius, spacing = map.Spacing;
+        int count = map.Width * map.Height;
+        var fromRoom = new float[count];
+        map.DistanceFromRoomFor(opening, fromRoom);
+        // The walls are traced where the distance from room for the opening reaches the wall test's radius.
+        var fromWalls = new float[count];
+        DistanceField.Compute(i => fromRoom[i] >= wallTest, map.Width, map.Height, spacing, fromWalls);
+
+        var set = new SceneObject($"Walls{index}") { Layer = Layers.Wall };
+        set.SetActive(false);
+        set.Transform.SetParent(Transform, worldPositionStays: false);
+        var mesh = new WallMesh(halfHeight);
+        foreach ((Vector2 from, Vector2 to) in map.Contour(fromRoom, wallTest)) mesh.Add(from, to);
+        if (mesh.Count > 0) set.AddComponent<MeshCollider>().SetMesh(mesh.Vertices(), mesh.Triangles());
+        return new StageWalls(wallTest, fromWalls, set);
     }
 
-    /// <summary>Puts the walls' inner faces <paramref name="wallTestRadius"/> plus the padding outside the ground's edge.</summary>
-    private void Place(float wallTestRadius)
+    // The largest stage whose walls the wall test has grown to; the first while it is smaller than all of them.
+    // Standing the walls of a smaller stage than the test would let the opening, which grows with it, leave the ground.
+    private int StageFor(float wallTestRadius)
     {
-        m_placedRadius = wallTestRadius;
-        float gap = Math.Max(0f, wallTestRadius) + padding + thickness / 2f;
-        float centreX = (m_edge.X + m_edge.Y) / 2f, centreZ = (m_edge.Z + m_edge.W) / 2f;
-        m_walls[0]!.Transform.Position = new Vector3(centreX, 0f, m_edge.Z - gap);
-        m_walls[1]!.Transform.Position = new Vector3(centreX, 0f, m_edge.W + gap);
-        m_walls[2]!.Transform.Position = new Vector3(m_edge.X - gap, 0f, centreZ);
-        m_walls[3]!.Transform.Position = new Vector3(m_edge.Y + gap, 0f, centreZ);
+        int chosen = 0;
+        for (int i = 0; i < m_stages.Length; i++)
+        {
+            float radius = m_stages[i].WallTestRadius;
+            if (radius <= wallTestRadius + 1e-3f && radius >= m_stages[chosen].WallTestRadius) chosen = i;
+        }
+        return chosen;
     }
 
-    private SceneObject AddWall(string name, Vector3 size)
+    private void Stand(int stage)
     {
-        var wall = new SceneObject(name) { Layer = Layers.Wall };
-        wall.Transform.SetParent(Transform, worldPositionStays: false);
-        wall.AddComponent<BoxCollider>().Size = size;
-        return wall;
+        if (stage == m_active) return;
+        if (m_active >= 0) m_stages[m_active].Walls.SetActive(false);
+        m_active = stage;
+        m_stages[stage].Walls.SetActive(true);
     }
+
+    // A hole that grew at the shore hangs over the water and stands inside its walls, where every step is
+    // blocked: it is eased away from the walls, up the slope of the distance from them, until it is clear.
+    private void KeepOpeningOnGround()
+    {
+        PlayerBehavior? hole = PlayerBehavior.Player;
+        if (hole is null || m_map is null) return;
+        Vector3 position = hole.Transform.Position;
+        if (PhysicsWorld.Current.OverlapSphere(position, PlayerBehavior.BaseRadius, PlayerBehavior.wallLayer, m_hits) == 0) return;
+
+        float[] field = m_stages[m_active].FromWalls;
+        float h = m_map.Spacing;
+        var slope = new Vector2(
+            m_map.Sample(field, position.X + h, position.Z) - m_map.Sample(field, position.X - h, position.Z),
+            m_map.Sample(field, position.X, position.Z + h) - m_map.Sample(field, position.X, position.Z - h));
+        if (slope.LengthSquared() < 1e-12f) return;
+        Vector2 step = Vector2.Normalize(slope) * pushSpeed * Time.Delta;
+        hole.Transform.Position = position + new Vector3(step.X, 0f, step.Y);
+    }
+
+    private sealed record StageWalls(float WallTestRadius, float[] FromWalls, SceneObject Walls);
 }

@@ -24,6 +24,9 @@ public static class Layers
     /// <summary>A released prop wholly inside the hole's opening, on its way down: the ground ring no longer holds it.</summary>
     public const int FallingIn = 12;
 
+    /// <summary>The fence along the island's shore that keeps knocked props on the ground; it touches props alone.</summary>
+    public const int Shore = 13;
+
     /// <summary>Where a prop model stands while its icon is baked, seen by the baking camera alone.</summary>
     public const int IconBake = 30;
 }

@@ -47,6 +47,9 @@ public sealed class SkyrigCameraController : Component
     public static float TargetSize => targetSize;
     public static float CameraOffsetMultiplier => cameraOffsetMultiplier;
 
+    /// <summary>True once the level's first stick press has taken the play view; false in the start view.</summary>
+    public static bool IsStartPlay => m_isStartPlay;
+
     protected override void Awake()
     {
         cameraController = this;

@@ -68,8 +68,9 @@ public sealed class LevelStartTests
         game.StepSeconds(SkyrigCameraController.CAMERA_TRANSITION_DURATION);
         Assert.Equal(10f, camera.OrthographicSize, 3);
         Assert.Equal(camera.FieldOfView, camera.EffectiveFieldOfView, 3);
+        // The start view's lens is 16 against the play view's 10, widened further where the island needs it.
         float ratio = MathF.Tan(startFieldOfView * MathF.PI / 360f) / MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
-        Assert.Equal(1.6f, ratio, 3);
+        Assert.True(ratio >= 1.6f - 1e-3f, $"the start view is only {ratio} times as wide as the play view");
     }
 
     [Fact]
