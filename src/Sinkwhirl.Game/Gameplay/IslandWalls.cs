@@ -35,12 +35,23 @@ public sealed class IslandWalls : Component
     public float pushSpeed = 12f;
 
     private ShoreMap? m_map;
+    private GroundGenerator? m_ground;
     private StageWalls[] m_stages = [];
     private int m_active = -1;
     private readonly Collider[] m_hits = new Collider[1];
 
     /// <summary>The sampled island the walls were made from; null until the level's ground exists.</summary>
     public ShoreMap? Map => m_map;
+
+    /// <summary>
+    /// True when the point lies on the sea's side of the island's drawn shore, where the shore fence has the island
+    /// on its other side: a prop there was flung over the fence, out of the hole's reach. False until the walls exist.
+    /// </summary>
+    public bool IsOverTheSea(Vector3 position) =>
+        m_ground is not null && ShoreMap.LandValue(m_ground, position.X, position.Z) < shoreLandValue;
+
+    /// <summary>Whether the walls were made from this ground.</summary>
+    public bool IsBuiltOver(GroundGenerator ground) => m_ground == ground;
 
     /// <summary>The wall-test radius of the walls that stand now, or 0 while none do.</summary>
     public float StandingWallTestRadius => m_active >= 0 ? m_stages[m_active].WallTestRadius : 0f;
@@ -67,6 +78,7 @@ public sealed class IslandWalls : Component
     {
         float largestTest = 0f;
         foreach (HoleSizeUpgradeStage stage in stages) largestTest = MathF.Max(largestTest, 2f * stage.holeRadius);
+        m_ground = ground;
         m_map = ShoreMap.Build(ground, shoreLandValue, sampleSpacing, largestTest + 4f * sampleSpacing + 1f);
         m_stages = new StageWalls[stages.Count];
         for (int i = 0; i < stages.Count; i++) m_stages[i] = BuildStage(i, stages[i].holeRadius);

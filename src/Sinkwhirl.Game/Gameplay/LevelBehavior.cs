@@ -221,16 +221,23 @@ public sealed partial class LevelBehavior : Component
     }
 
     /// <summary>
-    /// True when the point lies beyond the level's generated ground on the ground plane, out over the sea that
-    /// frames it, where the island's walls keep the hole from following; false until the ground is built.
+    /// True when the point lies off the island on the ground plane: beyond the level's generated ground, out over the
+    /// sea that frames it, or past the island's shore where its walls stand; either way the hole cannot follow. False
+    /// until the ground is built.
     /// </summary>
     public bool IsOffTheIsland(Vector3 position)
     {
         GroundGenerator? ground = groundGenerator;
         if (ground is null || !ground.IsInitialized) return false;
-        return position.X < ground.AdjustedMinX || position.X > ground.AdjustedMaxX
-            || position.Z < ground.AdjustedMinY || position.Z > ground.AdjustedMaxY;
+        if (position.X < ground.AdjustedMinX || position.X > ground.AdjustedMaxX
+            || position.Z < ground.AdjustedMinY || position.Z > ground.AdjustedMaxY) return true;
+        // The walls are looked up until this level's own are found: a level left in the frame this one was built
+        // keeps its walls until the frame ends.
+        if (m_walls is null || !m_walls.IsBuiltOver(ground)) m_walls = SceneObject.FindFirst<IslandWalls>();
+        return m_walls is not null && m_walls.IsBuiltOver(ground) && m_walls.IsOverTheSea(position);
     }
+
+    private IslandWalls? m_walls;
 
     // A prop that had begun to drop into the opening when the hole moved on is left inside the ground ring, which
     // does not push it out: one sunk out of sight has fallen in and is eaten, one still showing goes back on top.

@@ -143,26 +143,76 @@ public sealed class EatingTests
 
     /// <summary>
     /// A released goal prop knocked beyond the island's ground rests on the ground ring out over the sea, where the
-    /// walls keep the hole from following: it counts as fallen in, and the level stays winnable.
+    /// walls keep the hole from following: it counts as fallen in, and the level stays winnable. One on the island's
+    /// own ground stays where it is. Offsets are along the middle of the island's west side, from its shore or from
+    /// the edge of its generated ground; negative is out to sea.
     /// </summary>
     [Theory]
-    [InlineData(-0.2f, false)]
-    [InlineData(0.2f, true)]
-    [InlineData(6f, true)]
-    public void A_released_prop_knocked_off_the_island_is_eaten(float beyondTheEdge, bool eaten)
+    [InlineData(1f, true, false)]
+    [InlineData(-6f, false, true)]
+    public void A_released_prop_knocked_off_the_island_is_eaten(float offset, bool fromTheShore, bool eaten)
     {
         using var game = PlayFirstLevel();
         var level = LevelController.LevelBehavior!;
         var ground = level.GroundGenerator!;
+        var walls = SceneObject.FindFirst<IslandWalls>()!;
+        float z = (ground.AdjustedMinY + ground.AdjustedMaxY) / 2f;
+        float x = ground.AdjustedMinX;
+        if (fromTheShore)
+        {
+            while (ShoreMap.LandValue(ground, x, z) < walls.shoreLandValue) x += 0.05f;
+            Assert.True(x < ground.AdjustedMaxX, "the middle of the island crosses land");
+        }
         var cone = level.Props.First(p => p.Prop!.UniqueID == "cone" && !p.IsActive);
         int goalsBefore = level.GoalData.GetValueOrDefault("cone");
         cone.ActivateProp();
-        cone.Transform.Position = new Vector3(ground.AdjustedMinX - beyondTheEdge, 0.5f, (ground.AdjustedMinY + ground.AdjustedMaxY) / 2f);
+        cone.Transform.Position = new Vector3(x + offset, 0.5f, z);
         game.Step(30);
 
         Assert.Equal(eaten, cone.IsEaten);
         Assert.Equal(eaten, level.GoalData.GetValueOrDefault("cone") == goalsBefore - 1);
         if (!eaten) Assert.InRange(cone.Transform.Position.Y, -0.1f, 0.6f);
+    }
+
+    /// <summary>
+    /// The sea reaches into the island's generated ground where its outline bends; a prop flung over the shore fence
+    /// into such water is as far out of the hole's reach as one beyond the ground, and counts as fallen in too.
+    /// </summary>
+    [Fact]
+    public void A_released_prop_flung_over_the_shore_fence_into_the_water_within_the_ground_is_eaten()
+    {
+        using var game = PlayFirstLevel();
+        var level = LevelController.LevelBehavior!;
+        var ground = level.GroundGenerator!;
+        var walls = SceneObject.FindFirst<IslandWalls>()!;
+        Vector3 water = OpenWaterWithinTheGround(ground, walls.shoreLandValue);
+        var cone = level.Props.First(p => p.Prop!.UniqueID == "cone" && !p.IsActive);
+        cone.ActivateProp();
+        cone.Transform.Position = water + new Vector3(0f, 0.5f, 0f);
+        game.Step(30);
+
+        Assert.True(cone.IsEaten);
+    }
+
+    // A point inside the generated ground with water for 1.25 all around it, clear of the shore fence.
+    private static Vector3 OpenWaterWithinTheGround(GroundGenerator ground, float shoreLandValue)
+    {
+        const float Clearance = 1.25f, Inside = 0.25f;
+        for (float x = ground.AdjustedMinX + Inside; x < ground.AdjustedMaxX - Inside; x += 0.125f)
+        {
+            for (float z = ground.AdjustedMinY + Inside; z < ground.AdjustedMaxY - Inside; z += 0.125f)
+            {
+                bool open = true;
+                for (int step = 0; step < 16 && open; step++)
+                {
+                    float angle = step * MathF.PI / 8f;
+                    for (float reach = 0f; reach <= Clearance && open; reach += 0.125f)
+                        open = ShoreMap.LandValue(ground, x + reach * MathF.Cos(angle), z + reach * MathF.Sin(angle)) < shoreLandValue;
+                }
+                if (open) return new Vector3(x, 0f, z);
+            }
+        }
+        throw new InvalidOperationException("the first level's ground has no open water within it");
     }
 
     [Fact]
