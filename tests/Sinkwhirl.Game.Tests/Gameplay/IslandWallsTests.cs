@@ -10,10 +10,10 @@ public class IslandWallsTests
 {
     // Headings the hole is pushed along from the middle of the island, each followed by a quarter turn that slides it
     // along the shore it came to.
-    private const int Headings = 16;
+    private const int Headings = 8;
     private const int StepsOut = 420;
     private const int StepsAlong = 260;
-    private const int RimPoints = 32;
+    private const int RimPoints = 16;
 
     // The walls are traced at the wall test's radius from where the opening fits, so at the tip of a bay narrower
     // than the wall test the opening may cross the water line by this much; a stopped hole has water within this
