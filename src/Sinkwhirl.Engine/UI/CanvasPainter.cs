@@ -276,23 +276,24 @@ internal sealed class CanvasPainter
     private uint TextureOf(SpriteTexture texture)
     {
         if (texture.DeviceGeneration == m_generation) return texture.DeviceId;
+        // The whole mip chain goes up with the pixels (see MipChain), so the driver never renders into the texture.
+        var chain = MipChain.Build(texture.Pixels, texture.Width, texture.Height);
         Texture2D uploaded;
         unsafe
         {
-            fixed (byte* pixels = texture.Pixels)
+            fixed (byte* pixels = chain)
             {
                 var image = new Raylib_cs.Image
                 {
                     Data = pixels,
                     Width = texture.Width,
                     Height = texture.Height,
-                    Mipmaps = 1,
+                    Mipmaps = MipChain.LevelCount(texture.Width, texture.Height),
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 };
                 uploaded = Raylib.LoadTextureFromImage(image);
             }
         }
-        Raylib.GenTextureMipmaps(ref uploaded);
         Raylib.SetTextureFilter(uploaded, TextureFilter.Trilinear);
         texture.DeviceId = uploaded.Id;
         texture.DeviceGeneration = m_generation;
