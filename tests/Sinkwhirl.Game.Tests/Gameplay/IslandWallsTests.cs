@@ -21,15 +21,8 @@ public class IslandWallsTests
     private const float ShoreSlack = 0.5f;
     private const float ReachSlack = 0.5f;
 
-    public static TheoryData<int> ShippedLevels()
-    {
-        var data = new TheoryData<int>();
-        for (int level = 1; level <= GameContent.Load().Levels.Levels.Count; level++) data.Add(level);
-        return data;
-    }
-
     [Theory]
-    [MemberData(nameof(ShippedLevels))]
+    [MemberData(nameof(ShippedLevels.Numbers), MemberType = typeof(ShippedLevels))]
     public void At_every_stage_the_hole_driven_along_every_shore_keeps_its_opening_on_the_ground_and_reaches_the_shore(int levelNum)
     {
         using var game = new BootedGame(BootedGame.StoreAtLevel(levelNum)).WithoutLaunchScreen().StartPlay(900);

@@ -46,15 +46,8 @@ public sealed class LevelStartTests
     private static bool OnScreen(Vector3 point, EngineRuntime runtime) =>
         point.Z > 0f && point.X >= 0f && point.X <= runtime.ScreenWidth && point.Y >= 0f && point.Y <= runtime.ScreenHeight;
 
-    public static TheoryData<int> ShippedLevels()
-    {
-        var data = new TheoryData<int>();
-        for (int level = 1; level <= GameContent.Load().Levels.Levels.Count; level++) data.Add(level);
-        return data;
-    }
-
     [Theory]
-    [MemberData(nameof(ShippedLevels))]
+    [MemberData(nameof(ShippedLevels.Numbers), MemberType = typeof(ShippedLevels))]
     public void A_level_opens_on_the_whole_island_and_closes_in_on_the_hole_at_the_first_press(int levelNum)
     {
         using var game = PlayLevel(levelNum);

@@ -11,15 +11,8 @@ public class StartViewTests
     // Portrait as the window opens, a smaller portrait one, and landscape.
     private static readonly (int Width, int Height)[] s_windows = [(540, 960), (360, 640), (960, 540)];
 
-    public static TheoryData<int> ShippedLevels()
-    {
-        var data = new TheoryData<int>();
-        for (int level = 1; level <= GameContent.Load().Levels.Levels.Count; level++) data.Add(level);
-        return data;
-    }
-
     [Theory]
-    [MemberData(nameof(ShippedLevels))]
+    [MemberData(nameof(ShippedLevels.Numbers), MemberType = typeof(ShippedLevels))]
     public void The_start_view_shows_the_whole_island_and_its_props_between_the_hud_and_the_stick_at_every_window_shape(int levelNum)
     {
         using var game = new BootedGame(BootedGame.StoreAtLevel(levelNum)).WithoutLaunchScreen().StartPlay(900);
