@@ -37,6 +37,11 @@ public sealed class StartViewFraming : Component
     private float m_slide = 1f;
     private bool m_hasIsland;
 
+    // The start rig's own lens, and what the last framing was worked out for: it is worked out again only when the
+    // window or the hole has changed since.
+    private float m_baseSize;
+    private (int Width, int Height, Vector3 Hole) m_framedFor;
+
     public StartViewFraming() => m_anchor = new SceneObject("StartViewAnchor").Transform;
 
     /// <summary>The slide of the view across the ground while it frames the island.</summary>
@@ -93,6 +98,9 @@ public sealed class StartViewFraming : Component
     private void Frame(CameraRig rig, Camera camera, Vector3 hole)
     {
         int width = Math.Max(1, Screen.Width), height = Math.Max(1, Screen.Height);
+        if (m_baseSize == 0f) m_baseSize = rig.OrthographicSize;
+        else if (m_framedFor == (width, height, hole)) return;
+        m_framedFor = (width, height, hole);
         float scale = MathF.Min(width / referenceResolution.X, height / referenceResolution.Y);
         // The free part in view coordinates, -1 to 1 across and up the screen.
         float top = 1f - 2f * (hudBottom + fitMargin) * scale / height, bottom = -1f + 2f * (controlsTop + fitMargin) * scale / height;
@@ -100,10 +108,13 @@ public sealed class StartViewFraming : Component
         if (top <= bottom || side <= 0f) return;
         var view = new FreeView(camera, rig.FollowOffset, (float)width / height, new Vector2(0f, (top + bottom) / 2f), new Vector2(side, (top - bottom) / 2f));
 
-        float baseSize = rig.OrthographicSize;
-        float low = baseSize, high = MaxLensSize;
+        float low = m_baseSize, high = MaxLensSize;
         m_shift = view.Centre(m_corners, hole, low, Vector3.Zero);
-        if (view.Fits(m_corners, hole + m_shift, low)) return;
+        if (view.Fits(m_corners, hole + m_shift, low))
+        {
+            rig.OrthographicSize = low;
+            return;
+        }
         for (int i = 0; i < 24; i++)
         {
             float size = (low + high) / 2f;
