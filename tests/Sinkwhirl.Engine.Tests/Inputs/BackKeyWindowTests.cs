@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Inputs;
 using Sinkwhirl.Engine.Storage;
@@ -16,7 +15,8 @@ public class BackKeyWindowTests
     [WindowFact]
     public void Escape_tapped_with_the_pointer_off_the_window_reaches_the_game_as_the_back_key()
     {
-        if (!FakeKeyboard.IsAvailable) return; // Only an X display can be sent a fake key.
+        string? missing = FakeXInput.MissingReason;
+        Skip.If(missing is not null, missing);
         int backPresses = 0;
         var host = new WindowHost(new HostOptions { Store = new MemoryKeyValueStore(), MaxFrames = 600, DataDirectory = Path.GetTempPath() });
         Assert.Equal(0, host.Run(runtime =>
@@ -40,48 +40,8 @@ public class BackKeyWindowTests
         {
             if (Input.BackPressed) Pressed?.Invoke();
             var window = Raylib_cs.Raylib.GetWindowPosition();
-            if (Time.FrameCount == 5) FakeKeyboard.MovePointerTo(window.X > 10 ? 0 : Raylib_cs.Raylib.GetMonitorWidth(0) - 1, window.Y > 10 ? 0 : Raylib_cs.Raylib.GetMonitorHeight(0) - 1);
-            if (Time.FrameCount is 10 or 20) FakeKeyboard.TapEscape();
-        }
-    }
-
-    private static class FakeKeyboard
-    {
-        private const ulong EscapeKeysym = 0xff1b;
-
-        [DllImport("libX11.so.6")] private static extern nint XOpenDisplay(nint name);
-        [DllImport("libX11.so.6")] private static extern int XCloseDisplay(nint display);
-        [DllImport("libX11.so.6")] private static extern int XFlush(nint display);
-        [DllImport("libX11.so.6")] private static extern byte XKeysymToKeycode(nint display, ulong keysym);
-        [DllImport("libXtst.so.6")] private static extern int XTestFakeMotionEvent(nint display, int screen, int x, int y, nuint delay);
-        [DllImport("libXtst.so.6")] private static extern int XTestFakeKeyEvent(nint display, uint keycode, int press, nuint delay);
-
-        public static bool IsAvailable =>
-            OperatingSystem.IsLinux() && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
-            NativeLibrary.TryLoad("libXtst.so.6", out _);
-
-        public static void MovePointerTo(float x, float y) => Send(display => XTestFakeMotionEvent(display, -1, (int)x, (int)y, 0));
-
-        public static void TapEscape() => Send(display =>
-        {
-            uint code = XKeysymToKeycode(display, EscapeKeysym);
-            XTestFakeKeyEvent(display, code, 1, 0);
-            XTestFakeKeyEvent(display, code, 0, 0);
-        });
-
-        private static void Send(Action<nint> send)
-        {
-            nint display = XOpenDisplay(0);
-            Assert.NotEqual(0, display);
-            try
-            {
-                send(display);
-                XFlush(display);
-            }
-            finally
-            {
-                XCloseDisplay(display);
-            }
+            if (Time.FrameCount == 5) FakeXInput.MovePointerTo(window.X > 10 ? 0 : Raylib_cs.Raylib.GetMonitorWidth(0) - 1, window.Y > 10 ? 0 : Raylib_cs.Raylib.GetMonitorHeight(0) - 1);
+            if (Time.FrameCount is 10 or 20) FakeXInput.TapEscape();
         }
     }
 }

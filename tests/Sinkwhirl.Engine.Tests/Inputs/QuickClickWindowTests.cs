@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Sinkwhirl.Engine.Hosting;
 using Sinkwhirl.Engine.Storage;
 using Sinkwhirl.Engine.Tests.Support;
@@ -14,7 +13,7 @@ public class QuickClickWindowTests
     [WindowFact]
     public void A_click_whose_press_and_release_arrive_together_reaches_the_button()
     {
-        string? missing = FakeMouse.MissingReason;
+        string? missing = FakeXInput.MissingReason;
         Skip.If(missing is not null, missing);
         int clicks = 0;
         // The run ends once the three clicks are in; the frame limit only bounds a run where they never come (a busy X
@@ -46,67 +45,8 @@ public class QuickClickWindowTests
         protected override void Update()
         {
             var window = Raylib_cs.Raylib.GetWindowPosition();
-            if (Time.FrameCount == 5) FakeMouse.MoveTo((int)window.X + 200, (int)window.Y + 300);
-            if (Time.FrameCount is 10 or 15 or 20) FakeMouse.Click();
-        }
-    }
-
-    private static class FakeMouse
-    {
-        [DllImport("libX11.so.6")] private static extern nint XOpenDisplay(nint name);
-        [DllImport("libX11.so.6")] private static extern int XCloseDisplay(nint display);
-        [DllImport("libX11.so.6")] private static extern int XFlush(nint display);
-        [DllImport("libXtst.so.6")] private static extern int XTestFakeMotionEvent(nint display, int screen, int x, int y, nuint delay);
-        [DllImport("libXtst.so.6")] private static extern int XTestFakeButtonEvent(nint display, uint button, int press, nuint delay);
-        [DllImport("libXtst.so.6")] private static extern int XTestQueryExtension(nint display, out int eventBase, out int errorBase, out int major, out int minor);
-
-        /// <summary>Why no fake click can be sent here, or null when one can: it takes an X display whose server has
-        /// the XTEST extension, and the extension's client library (libXtst.so.6, Debian's libxtst6).</summary>
-        public static string? MissingReason
-        {
-            get
-            {
-                if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-                    return "No X display: only an X server can be sent a fake click (run under xvfb-run on Linux).";
-                if (!NativeLibrary.TryLoad("libXtst.so.6", out var library))
-                    return "No libXtst.so.6: the X test extension's library is missing (apt-get install libxtst6).";
-                NativeLibrary.Free(library);
-                nint display = XOpenDisplay(0);
-                if (display == 0) return "The X display named by DISPLAY cannot be opened.";
-                try
-                {
-                    return XTestQueryExtension(display, out _, out _, out _, out _) != 0
-                        ? null
-                        : "The X server has no XTEST extension, so it cannot be sent a fake click.";
-                }
-                finally
-                {
-                    XCloseDisplay(display);
-                }
-            }
-        }
-
-        public static void MoveTo(int x, int y) => Send(display => XTestFakeMotionEvent(display, -1, x, y, 0));
-
-        public static void Click() => Send(display =>
-        {
-            XTestFakeButtonEvent(display, 1, 1, 0);
-            XTestFakeButtonEvent(display, 1, 0, 0);
-        });
-
-        private static void Send(Action<nint> send)
-        {
-            nint display = XOpenDisplay(0);
-            Assert.NotEqual(0, display);
-            try
-            {
-                send(display);
-                XFlush(display);
-            }
-            finally
-            {
-                XCloseDisplay(display);
-            }
+            if (Time.FrameCount == 5) FakeXInput.MovePointerTo((int)window.X + 200, (int)window.Y + 300);
+            if (Time.FrameCount is 10 or 15 or 20) FakeXInput.Click();
         }
     }
 }
