@@ -41,7 +41,9 @@ public static class ReloadBenchmark
             using var game = new BootedGame().StartPlay();
             int levels = game.Content.Levels.Levels.Count;
             Sample? first = null;
-            AllocationSampler? allocations = null;
+            // The sampler runs from the start, so what it loads and keeps is in both samples, not in the growth;
+            // its counts start over at the first sample.
+            using var allocations = new AllocationSampler();
             long allocatedAtFirst = 0, compiledAtFirst = 0;
             int gen0AtFirst = 0, gen1AtFirst = 0, gen2AtFirst = 0;
             for (int reload = 1; reload <= count; reload++)
@@ -54,7 +56,7 @@ public static class ReloadBenchmark
                 if (reload == FirstSample)
                 {
                     first = Sample.Take();
-                    allocations = new AllocationSampler();
+                    allocations.Reset();
                     allocatedAtFirst = GC.GetTotalAllocatedBytes(precise: true);
                     compiledAtFirst = JitInfo.GetCompiledMethodCount();
                     (gen0AtFirst, gen1AtFirst, gen2AtFirst) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
@@ -72,13 +74,9 @@ public static class ReloadBenchmark
             Console.WriteLine($"growth per reload: resident {(last.Resident - first.Resident) * 1024 / reloads:F1} KB, managed {(last.Managed - first.Managed) * 1024 / reloads:F1} KB");
             Console.WriteLine($"allocated per reload (with its {steerFrames} frames): {perReload / 1024:F1} KB; collections over {reloads} reloads: gen0 {gen0}, gen1 {gen1}, gen2 {gen2}");
             Console.WriteLine($"methods compiled after reload {FirstSample}: {JitInfo.GetCompiledMethodCount() - compiledAtFirst}");
-            if (allocations is not null)
-            {
-                allocations.Dispose();
-                Console.WriteLine("allocated per reload, by type (sampled about every 100 KB):");
-                foreach (var (type, bytes) in allocations.Top(12))
-                    Console.WriteLine($"  {bytes / reloads / 1024.0,8:F1} KB  {type}");
-            }
+            Console.WriteLine("allocated per reload, by type (sampled about every 100 KB):");
+            foreach (var (type, bytes) in allocations.Top(12))
+                Console.WriteLine($"  {bytes / reloads / 1024.0,8:F1} KB  {type}");
             return 0;
         }
         finally
@@ -193,6 +191,11 @@ public static class ReloadBenchmark
     private sealed class AllocationSampler : EventListener
     {
         private readonly Dictionary<string, long> m_bytes = [];
+
+        public void Reset()
+        {
+            lock (m_bytes) m_bytes.Clear();
+        }
 
         public IEnumerable<(string Type, long Bytes)> Top(int count)
         {

@@ -22,7 +22,7 @@ public static class StartupBenchmark
             string shipped = Directory.GetFiles(Path.Combine(project, "bin", "Release", "net10.0"), AppHostName, SearchOption.AllDirectories)
                 .OrderByDescending(File.GetLastWriteTimeUtc).First();
             string defaultJitFolder = Path.Combine(scratch, "default-jit");
-            Build(project, ["-p:ReadyToRunOnBuild=false", "-p:TieredCompilationQuickJit=true", "-o", defaultJitFolder]);
+            Build(project, ["-p:ReadyToRunOnBuild=false", "-p:TieredCompilationQuickJit=true", "-p:TieredCompilationCallCountingDelayMs=", "-o", defaultJitFolder]);
             string defaultJit = Path.Combine(defaultJitFolder, AppHostName);
 
             bool window = OperatingSystem.IsWindows() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
