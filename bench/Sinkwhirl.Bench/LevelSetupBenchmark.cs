@@ -15,8 +15,8 @@ namespace Sinkwhirl.Bench;
 /// How level set-up grows with the number of props: the largest shipped level's placements repeated side by side
 /// until the level holds N props, booted headless and loaded as the game loads a level. Reports the time from the
 /// load until the level is playable (props, ground map, tiles, ring built), and its longest frame, for each N, as the
-/// median of rounds that take the sizes in turn, beside a 25-prop level; a linear set-up doubles its time over that
-/// level's with N.
+/// median of rounds that take the sizes in turn, beside a 25-prop level, with the bytes the set-up allocated; a linear
+/// set-up doubles its time over that level's with N.
 /// </summary>
 public static class LevelSetupBenchmark
 {
@@ -33,7 +33,7 @@ public static class LevelSetupBenchmark
             : "The largest level's placements repeated side by side.");
         // A 25-prop level is the floor: what a level costs whatever its props. The sizes take turns over the rounds.
         int[] sizes = [BaseProps, .. counts];
-        var results = sizes.Select(_ => new List<(double Longest, double Total, double Paused)>()).ToArray();
+        var results = sizes.Select(_ => new List<(double Longest, double Total, double Paused, double Allocated)>()).ToArray();
         for (int round = 0; round < Rounds; round++)
         {
             for (int i = 0; i < sizes.Length; i++)
@@ -41,14 +41,14 @@ public static class LevelSetupBenchmark
                 results[i].Add(Measure(sizes[i], scatter));
             }
         }
-        double Median(int i, Func<(double Longest, double Total, double Paused), double> pick) => results[i].Select(pick).Order().ElementAt(Rounds / 2);
+        double Median(int i, Func<(double Longest, double Total, double Paused, double Allocated), double> pick) => results[i].Select(pick).Order().ElementAt(Rounds / 2);
         double floor = Median(0, r => r.Total);
         Console.WriteLine($"Median of {Rounds} rounds, the sizes in turn in each.");
-        Console.WriteLine($"{"props",6} {"longest frame ms",17} {"until playable ms",18} {$"over {BaseProps} props ms",20} {"ms per prop",12} {"GC pauses ms",13}");
+        Console.WriteLine($"{"props",6} {"longest frame ms",17} {"until playable ms",18} {$"over {BaseProps} props ms",20} {"ms per prop",12} {"GC pauses ms",13} {"allocated MB",13}");
         for (int i = 0; i < sizes.Length; i++)
         {
             double total = Median(i, r => r.Total);
-            Console.WriteLine($"{sizes[i],6} {Median(i, r => r.Longest),17:F0} {total,18:F0} {total - floor,20:F0} {(total - floor) / sizes[i],12:F3} {Median(i, r => r.Paused),13:F1}");
+            Console.WriteLine($"{sizes[i],6} {Median(i, r => r.Longest),17:F0} {total,18:F0} {total - floor,20:F0} {(total - floor) / sizes[i],12:F3} {Median(i, r => r.Paused),13:F1} {Median(i, r => r.Allocated),13:F1}");
         }
         int at800 = Array.IndexOf(sizes, 800), at3200 = Array.IndexOf(sizes, 3200);
         if (at800 > 0 && at3200 > 0)
@@ -56,7 +56,7 @@ public static class LevelSetupBenchmark
         return 0;
     }
 
-    private static (double Longest, double Total, double Paused) Measure(int propCount, bool scatter)
+    private static (double Longest, double Total, double Paused, double Allocated) Measure(int propCount, bool scatter)
     {
         var content = GameContent.Load();
         int levelNumber = 1;
@@ -79,6 +79,7 @@ public static class LevelSetupBenchmark
         GC.WaitForPendingFinalizers();
         GC.Collect();
         TimeSpan pausedBefore = GC.GetTotalPauseDuration();
+        long allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         var total = Stopwatch.StartNew();
         double longest = 0;
         for (int frame = 0; frame < 2400; frame++)
@@ -87,7 +88,12 @@ public static class LevelSetupBenchmark
             host.Step();
             longest = Math.Max(longest, clock.Elapsed.TotalMilliseconds);
             if (FirstLevel.IsPlaying())
-                return (longest, total.Elapsed.TotalMilliseconds, (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds);
+            {
+                double until = total.Elapsed.TotalMilliseconds;
+                const double Megabyte = 1024 * 1024;
+                return (longest, until, (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds,
+                    (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore) / Megabyte);
+            }
         }
         throw new InvalidOperationException($"The level of {propCount} props did not load.");
     }
