@@ -76,18 +76,29 @@ public sealed class IslandWalls : Component
     /// <summary>Samples the ground and makes one wall set per stage, all lying down until one is stood up.</summary>
     public void Build(GroundGenerator ground, IReadOnlyList<HoleSizeUpgradeStage> stages)
     {
+        BuildMap(ground, stages);
+        BuildStages(stages);
+        BuildShoreFence();
+    }
+
+    // The three steps of Build, apart so that the set-up benchmark can time each.
+    internal void BuildMap(GroundGenerator ground, IReadOnlyList<HoleSizeUpgradeStage> stages)
+    {
         float largestTest = 0f;
         foreach (HoleSizeUpgradeStage stage in stages) largestTest = MathF.Max(largestTest, 2f * stage.holeRadius);
         m_ground = ground;
         m_map = ShoreMap.Build(ground, shoreLandValue, sampleSpacing, largestTest + 4f * sampleSpacing + 1f);
+    }
+
+    internal void BuildStages(IReadOnlyList<HoleSizeUpgradeStage> stages)
+    {
         m_stages = new StageWalls[stages.Count];
         for (int i = 0; i < stages.Count; i++) m_stages[i] = BuildStage(i, stages[i].holeRadius);
         m_active = -1;
-        BuildShoreFence();
     }
 
     // Boxes standing just outside the shore line, thick enough that a prop flung at speed does not pass between steps.
-    private void BuildShoreFence()
+    internal void BuildShoreFence()
     {
         ShoreMap map = m_map!;
         var fromWater = new float[map.Width * map.Height];
