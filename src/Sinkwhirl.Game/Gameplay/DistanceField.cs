@@ -14,11 +14,14 @@ internal static class DistanceField
     // run of memory, where reading one column alone strides through the whole grid.
     private const int ColumnBlock = 16;
 
+    // Rows are handed out to the worker threads this many at a time.
+    private const int RowBand = 32;
+
     /// <summary>
     /// Fills <paramref name="distances"/> (row-major, <paramref name="width"/> samples a row) with each sample's
     /// distance to the nearest sample whose <paramref name="isSeed"/> is true; a seed's own distance is 0.
     /// </summary>
-    public static void Compute(ReadOnlySpan<bool> isSeed, int width, int height, float spacing, Span<float> distances)
+    public static void Compute(bool[] isSeed, int width, int height, float spacing, float[] distances)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
@@ -27,26 +30,19 @@ internal static class DistanceField
 
         // Squared distances in samples; "far" stays finite so that the envelope's arithmetic has no infinities.
         float far = (float)width * width + (float)height * height + 1f;
-        for (int z = 0; z < height; z++)
-            SquaredDistancesAlongRow(isSeed.Slice(z * width, width), far, distances.Slice(z * width, width));
-
-        var block = new float[ColumnBlock * height];
-        var envelope = new Envelope(height);
-        for (int x0 = 0; x0 < width; x0 += ColumnBlock)
+        // The rows, and then the blocks of columns, are independent of one another, so each pass takes them side by side.
+        int bands = (height + RowBand - 1) / RowBand;
+        Parallel.For(0, bands, band =>
         {
-            int columns = Math.Min(ColumnBlock, width - x0);
-            for (int z = 0; z < height; z++)
-                for (int c = 0; c < columns; c++) block[c * height + z] = distances[z * width + x0 + c];
-            for (int c = 0; c < columns; c++) envelope.Apply(block.AsSpan(c * height, height));
-            for (int z = 0; z < height; z++)
-            {
-                for (int c = 0; c < columns; c++)
-                {
-                    float squared = block[c * height + z];
-                    distances[z * width + x0 + c] = squared >= far ? NoSeed : MathF.Sqrt(squared) * spacing;
-                }
-            }
-        }
+            for (int z = band * RowBand; z < Math.Min(height, (band + 1) * RowBand); z++)
+                SquaredDistancesAlongRow(isSeed.AsSpan(z * width, width), far, distances.AsSpan(z * width, width));
+        });
+        int blocks = (width + ColumnBlock - 1) / ColumnBlock;
+        Parallel.For(0, blocks, () => new ColumnBlockPass(height), (block, _, pass) =>
+        {
+            pass.Apply(distances, width, block * ColumnBlock, far, spacing);
+            return pass;
+        }, _ => { });
     }
 
     // The squared distance along the row to the nearest seed in it, or "far" when the row has none.
@@ -63,6 +59,32 @@ internal static class DistanceField
         {
             if (isSeed[x]) next = x;
             if (next >= 0) squared[x] = MathF.Min(squared[x], (float)(next - x) * (next - x));
+        }
+    }
+
+    /// <summary>
+    /// The pass along a block of columns: copies them side by side into lines, takes the envelope of each, and writes
+    /// the distances back, in world units. Holds its working arrays, so one pass serves every block a thread takes.
+    /// </summary>
+    private sealed class ColumnBlockPass(int height)
+    {
+        private readonly float[] m_lines = new float[ColumnBlock * height];
+        private readonly Envelope m_envelope = new(height);
+
+        public void Apply(float[] distances, int width, int x0, float far, float spacing)
+        {
+            int columns = Math.Min(ColumnBlock, width - x0);
+            for (int z = 0; z < height; z++)
+                for (int c = 0; c < columns; c++) m_lines[c * height + z] = distances[z * width + x0 + c];
+            for (int c = 0; c < columns; c++) m_envelope.Apply(m_lines.AsSpan(c * height, height));
+            for (int z = 0; z < height; z++)
+            {
+                for (int c = 0; c < columns; c++)
+                {
+                    float squared = m_lines[c * height + z];
+                    distances[z * width + x0 + c] = squared >= far ? NoSeed : MathF.Sqrt(squared) * spacing;
+                }
+            }
         }
     }
 

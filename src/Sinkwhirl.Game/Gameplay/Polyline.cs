@@ -6,32 +6,35 @@ namespace Sinkwhirl.Game.Gameplay;
 internal static class Polyline
 {
     /// <summary>
-    /// The line with each straight run of it drawn as one segment: a point is kept only where the line bends more than
-    /// <paramref name="tolerance"/> away from the straight segment between the points kept either side of it. The
-    /// first and last points stay.
+    /// The line with its straight runs drawn as single segments (Douglas and Peucker): of the points between the ends
+    /// the one farthest from the segment joining them is kept when it lies more than <paramref name="tolerance"/> from
+    /// it, and each side is straightened the same way. Every point of the line lies within the tolerance of the result,
+    /// whose points are the line's own, its first and last among them.
     /// </summary>
     public static List<Vector2> Straighten(ReadOnlySpan<Vector2> points, float tolerance)
     {
         var kept = new List<Vector2>();
         if (points.IsEmpty) return kept;
         kept.Add(points[0]);
-        for (int from = 0; from + 1 < points.Length;)
-        {
-            int to = from + 1;
-            while (to + 1 < points.Length && LiesAlong(points[from..(to + 2)], tolerance)) to++;
-            kept.Add(points[to]);
-            from = to;
-        }
+        AddBends(points, tolerance, kept);
+        if (points.Length > 1) kept.Add(points[^1]);
         return kept;
     }
 
-    // Whether every point between the first and the last lies within the tolerance of the segment between them.
-    private static bool LiesAlong(ReadOnlySpan<Vector2> run, float tolerance)
+    // Adds, in order, the points kept between the run's first and last (neither of which it adds).
+    private static void AddBends(ReadOnlySpan<Vector2> run, float tolerance, List<Vector2> kept)
     {
-        Vector2 from = run[0], to = run[^1];
+        int farthest = 0;
+        float distance = tolerance;
         for (int i = 1; i + 1 < run.Length; i++)
-            if (DistanceToSegment(run[i], from, to) > tolerance) return false;
-        return true;
+        {
+            float d = DistanceToSegment(run[i], run[0], run[^1]);
+            if (d > distance) (farthest, distance) = (i, d);
+        }
+        if (farthest == 0) return;
+        AddBends(run[..(farthest + 1)], tolerance, kept);
+        kept.Add(run[farthest]);
+        AddBends(run[farthest..], tolerance, kept);
     }
 
     public static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)

@@ -52,9 +52,12 @@ public sealed class ShoreMap
         float originX = minX + spacing / 2f, originZ = minZ + spacing / 2f;
         var corners = new CellCorners(ground);
         var isGround = new bool[width * height];
-        for (int z = 0; z < height; z++)
+        // Each row of samples reads the ground alone and writes only itself, so the rows are sampled side by side.
+        Parallel.For(0, height, z =>
+        {
             for (int x = 0; x < width; x++)
                 isGround[z * width + x] = corners.LandValue(originX + x * spacing, originZ + z * spacing) >= shoreLandValue;
+        });
         return new ShoreMap(originX, originZ, spacing, width, height, isGround);
     }
 
