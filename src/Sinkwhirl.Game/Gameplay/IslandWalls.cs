@@ -111,12 +111,13 @@ public sealed class IslandWalls : Component
         float[] fromWater = map.WaterDistances;
         var fence = new SceneObject("ShoreFence") { Layer = Layers.Shore };
         fence.Transform.SetParent(Transform, worldPositionStays: false);
-        foreach (Vector2[] line in map.ContourLines(fromWater, map.Spacing / 2f))
-        {
-            List<Vector2> straight = Polyline.Straighten(line, StraightTolerance);
-            for (int i = 0; i + 1 < straight.Count; i++) AddFencePost(fence, map, fromWater, straight[i], straight[i + 1]);
-        }
+        foreach (List<Vector2> line in StraightLines(map, fromWater, map.Spacing / 2f))
+            for (int i = 0; i + 1 < line.Count; i++) AddFencePost(fence, map, fromWater, line[i], line[i + 1]);
     }
+
+    // The lines where the field crosses the level, each straight run of them one segment: one wall or one post.
+    private static IEnumerable<List<Vector2>> StraightLines(ShoreMap map, float[] field, float level) =>
+        map.ContourLines(field, level).Select(line => Polyline.Straighten(line, StraightTolerance));
 
     private void AddFencePost(SceneObject fence, ShoreMap map, float[] fromWater, Vector2 from, Vector2 to)
     {
@@ -152,12 +153,28 @@ public sealed class IslandWalls : Component
         DistanceField.Compute(beyondWalls, map.Width, map.Height, map.Spacing, fromWalls);
 
         var mesh = new WallMesh(halfHeight);
-        foreach (Vector2[] line in map.ContourLines(fromRoom, wallTest))
+        foreach (List<Vector2> line in StraightLines(map, fromRoom, wallTest))
         {
-            List<Vector2> straight = Polyline.Straighten(line, StraightTolerance);
-            for (int i = 0; i + 1 < straight.Count; i++) mesh.Add(straight[i], straight[i + 1]);
+            List<Vector2> wall = SetOutward(map, fromRoom, line);
+            for (int i = 0; i + 1 < wall.Count; i++) mesh.Add(wall[i], wall[i + 1]);
         }
         return new StagePlan(wallTest, fromWalls, mesh);
+    }
+
+    // A straight wall may cut up to the tolerance inside the traced line. Set that far out, away from the room, it stands
+    // nowhere nearer the room than the line, so the hole reaches at least as far as the traced walls let it.
+    private static List<Vector2> SetOutward(ShoreMap map, float[] fromRoom, List<Vector2> line)
+    {
+        // The room lies on the same side all along a traced line: the side where the distance from it is lower,
+        // read close either side of the middle of the line's longest segment.
+        int longest = 0;
+        for (int i = 1; i + 1 < line.Count; i++)
+            if (Vector2.DistanceSquared(line[i], line[i + 1]) > Vector2.DistanceSquared(line[longest], line[longest + 1])) longest = i;
+        Vector2 from = line[longest], to = line[longest + 1], middle = (from + to) / 2f;
+        if (Vector2.DistanceSquared(from, to) < 1e-12f) return line;
+        Vector2 left = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X)) * (map.Spacing / 2f);
+        bool roomOnLeft = map.Sample(fromRoom, middle.X + left.X, middle.Y + left.Y) < map.Sample(fromRoom, middle.X - left.X, middle.Y - left.Y);
+        return Polyline.Offset(line, roomOnLeft ? -StraightTolerance : StraightTolerance);
     }
 
     private StageWalls MakeStage(int index, StagePlan plan)

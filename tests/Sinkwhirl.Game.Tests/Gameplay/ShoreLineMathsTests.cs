@@ -132,6 +132,25 @@ public sealed class ShoreLineMathsTests
         Assert.Equal([new(0f, 0f), new(2f, 0f), new(2f, 2f)], Polyline.Straighten(corner, 0.02f));
     }
 
+    [Fact]
+    public void An_offset_line_moves_each_segment_along_its_normal_and_meets_at_the_bends()
+    {
+        // A square run counter-clockwise, closed: moved to the right (outward) it is the square one unit larger all round.
+        Vector2[] square = [new(0f, 0f), new(2f, 0f), new(2f, 2f), new(0f, 2f), new(0f, 0f)];
+        Assert.Equal([new(-1f, -1f), new(3f, -1f), new(3f, 3f), new(-1f, 3f), new(-1f, -1f)], Polyline.Offset(square, -1f));
+        // An open line's ends move along their own segment's normal; a right-angle bend to where the moved segments meet.
+        Vector2[] bend = [new(0f, 0f), new(2f, 0f), new(2f, 2f)];
+        Assert.Equal([new(0f, 0.5f), new(1.5f, 0.5f), new(1.5f, 2f)], Polyline.Offset(bend, 0.5f));
+    }
+
+    [Fact]
+    public void A_line_that_doubles_back_moves_its_bend_no_farther_than_the_miter_limit()
+    {
+        Vector2[] spike = [new(0f, 0f), new(10f, 0.01f), new(0f, 0.02f)];
+        List<Vector2> moved = Polyline.Offset(spike, -0.1f);
+        Assert.InRange(Vector2.Distance(moved[1], spike[1]), 0.1f, Polyline.MiterLimit * 0.1f + 1e-4f);
+    }
+
     private static float Square(int value) => (float)value * value;
 
     private static bool Near(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 1e-4f;
