@@ -5,6 +5,9 @@ namespace Sinkwhirl.Game.Gameplay;
 /// <summary>Lines of points on the ground plane.</summary>
 internal static class Polyline
 {
+    /// <summary>How far, in offsets, a sharp bend may move: a line that doubles back would send its bend far off.</summary>
+    public const float MiterLimit = 4f;
+
     /// <summary>
     /// The line with its straight runs drawn as single segments (Douglas and Peucker): of the points between the ends
     /// the one farthest from the segment joining them is kept when it lies more than <paramref name="tolerance"/> from
@@ -57,9 +60,6 @@ internal static class Polyline
         }
         return moved;
     }
-
-    /// <summary>How far, in offsets, a sharp bend may move: a line that doubles back would send its bend far off.</summary>
-    public const float MiterLimit = 4f;
 
     // Where a bend between segments of these normals goes when each moves one unit along its normal.
     private static Vector2 Bend(Vector2 before, Vector2 after)
