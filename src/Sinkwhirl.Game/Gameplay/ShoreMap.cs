@@ -157,6 +157,6 @@ public sealed class ShoreMap
     /// The lines along which <paramref name="field"/> crosses <paramref name="level"/>, traced between the samples
     /// (marching squares) and joined end to end, as runs of points on the ground plane; a closed line ends on its first point.
     /// </summary>
-    public List<Vector2[]> ContourLines(float[] field, float level) => 
+    public List<Vector2[]> ContourLines(float[] field, float level) =>
         ContourTracer.Trace(field, Width, Height, new Vector2(OriginX, OriginZ), Spacing, level);
 }

@@ -67,6 +67,20 @@ public sealed class ShoreLineMathsTests
         }
     }
 
+    [Theory]
+    [InlineData("##|##")]
+    [InlineData("##.|.##|#.#")]
+    [InlineData("....|.##.|.###|....")]
+    public void The_shore_map_marks_ground_where_the_tiles_land_value_reaches_the_water_line(string sketch)
+    {
+        GroundGenerator ground = GroundSketch.Draw(sketch);
+        ShoreMap map = ShoreMap.Build(ground, 0.5f, 0.1f, 0.5f);
+        for (int z = 0; z < map.Height; z++)
+            for (int x = 0; x < map.Width; x++)
+                Assert.Equal(ShoreMap.LandValue(ground, map.OriginX + x * map.Spacing, map.OriginZ + z * map.Spacing) >= 0.5f, map.IsGround(x, z));
+        Assert.Contains(true, Enumerable.Range(0, map.Width * map.Height).Select(i => map.IsGround(i % map.Width, i / map.Width)));
+    }
+
     // Fields with round shores, straight ones, saddles (a random field has many) and lines that leave the grid.
     public static TheoryData<string> Fields => new() { "circle", "two circles", "square", "diagonal", "random", "ridge" };
 
