@@ -113,7 +113,7 @@ public static class LevelSetupBenchmark
     }
 
     /// <summary>The placements, copied in rows of copies side by side (each copy offset by the level's width and depth).</summary>
-    private static PropPlacement[] Repeat(PropPlacement[] placements, int count)
+    internal static PropPlacement[] Repeat(PropPlacement[] placements, int count)
     {
         float minX = placements.Min(p => p.Position.X), maxX = placements.Max(p => p.Position.X);
         float minZ = placements.Min(p => p.Position.Z), maxZ = placements.Max(p => p.Position.Z);

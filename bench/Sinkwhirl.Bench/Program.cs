@@ -12,6 +12,8 @@ if (args.Length > 0 && args[0] == "window") return WindowLevelBenchmark.Run(args
 if (args.Length > 0 && args[0] == "hud") return HudDrawBenchmark.Run(args);
 // "setup [N...]" measures level set-up with N props.
 if (args.Length > 0 && args[0] == "setup") return LevelSetupBenchmark.Run(args);
+// "walls [rounds] [N...]" times the island walls' build, step by step, on the largest level and with N props.
+if (args.Length > 0 && args[0] == "walls") return IslandWallsBenchmark.Run(args);
 // "startup [rounds]" starts the game headless and in a window against a build with the runtime's default compilation.
 if (args.Length > 0 && args[0] == "startup") return StartupBenchmark.Run(args);
 // "reload [count] [frames]" measures what leaving a level and setting up the next keeps, over many reloads.

@@ -34,6 +34,9 @@ public sealed class IslandWalls : Component
     /// <summary>How fast a hole that hangs over the water is eased back onto the ground, in units a second.</summary>
     public float pushSpeed = 12f;
 
+    // How far a wall or the fence may stand from the traced line, so that a straight run of the line is one wall or post.
+    private const float StraightTolerance = 0.02f;
+
     private ShoreMap? m_map;
     private GroundGenerator? m_ground;
     private StageWalls[] m_stages = [];
@@ -76,62 +79,111 @@ public sealed class IslandWalls : Component
     /// <summary>Samples the ground and makes one wall set per stage, all lying down until one is stood up.</summary>
     public void Build(GroundGenerator ground, IReadOnlyList<HoleSizeUpgradeStage> stages)
     {
+        BuildMap(ground, stages);
+        BuildStages(stages);
+        BuildShoreFence();
+    }
+
+    // The three steps of Build, apart so that the set-up benchmark can time each.
+    internal void BuildMap(GroundGenerator ground, IReadOnlyList<HoleSizeUpgradeStage> stages)
+    {
         float largestTest = 0f;
         foreach (HoleSizeUpgradeStage stage in stages) largestTest = MathF.Max(largestTest, 2f * stage.holeRadius);
         m_ground = ground;
         m_map = ShoreMap.Build(ground, shoreLandValue, sampleSpacing, largestTest + 4f * sampleSpacing + 1f);
+    }
+
+    internal void BuildStages(IReadOnlyList<HoleSizeUpgradeStage> stages)
+    {
+        // The stages' fields and lines are independent work over the same map, so they are worked out side by side;
+        // their objects are then made here, in stage order, as a serial build would make them.
+        var plans = new StagePlan[stages.Count];
+        Parallel.For(0, stages.Count, i => plans[i] = PlanStage(stages[i].holeRadius));
         m_stages = new StageWalls[stages.Count];
-        for (int i = 0; i < stages.Count; i++) m_stages[i] = BuildStage(i, stages[i].holeRadius);
+        for (int i = 0; i < stages.Count; i++) m_stages[i] = MakeStage(i, plans[i]);
         m_active = -1;
-        BuildShoreFence();
     }
 
     // Boxes standing just outside the shore line, thick enough that a prop flung at speed does not pass between steps.
-    private void BuildShoreFence()
+    internal void BuildShoreFence()
     {
         ShoreMap map = m_map!;
-        var fromWater = new float[map.Width * map.Height];
-        for (int z = 0; z < map.Height; z++)
-            for (int x = 0; x < map.Width; x++) fromWater[z * map.Width + x] = map.WaterDistance(x, z);
+        float[] fromWater = map.WaterDistances;
         var fence = new SceneObject("ShoreFence") { Layer = Layers.Shore };
         fence.Transform.SetParent(Transform, worldPositionStays: false);
-        foreach ((Vector2 from, Vector2 to) in map.Contour(fromWater, map.Spacing / 2f))
-        {
-            Vector2 along = to - from;
-            float length = along.Length();
-            if (length < 1e-4f) continue;
-            along /= length;
-            // The contour runs with the ground on its left-hand side or right; the box goes to the water's side.
-            var normal = new Vector2(along.Y, -along.X);
-            Vector2 middle = (from + to) / 2f;
-            if (ShoreMap.IsGroundSide(map, fromWater, middle + normal * map.Spacing)) normal = -normal;
-            Vector2 centre = middle + normal * (fenceThickness / 2f);
-            var post = new SceneObject("Fence") { Layer = Layers.Shore };
-            post.Transform.SetParent(fence.Transform, worldPositionStays: false);
-            post.Transform.SetPositionAndRotation(new Vector3(centre.X, halfHeight / 2f, centre.Y),
-                Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(-along.Y, along.X)));
-            post.AddComponent<BoxCollider>().Size = new Vector3(length + map.Spacing, halfHeight * 2f, fenceThickness);
-        }
+        foreach (List<Vector2> line in StraightLines(map, fromWater, map.Spacing / 2f))
+            for (int i = 0; i + 1 < line.Count; i++) AddFencePost(fence, map, fromWater, line[i], line[i + 1]);
     }
 
-    private StageWalls BuildStage(int index, float holeRadius)
+    // The lines where the field crosses the level, each straight run of them one segment: one wall or one post.
+    private static IEnumerable<List<Vector2>> StraightLines(ShoreMap map, float[] field, float level) =>
+        map.ContourLines(field, level).Select(line => Polyline.Straighten(line, StraightTolerance));
+
+    private void AddFencePost(SceneObject fence, ShoreMap map, float[] fromWater, Vector2 from, Vector2 to)
+    {
+        Vector2 along = to - from;
+        float length = along.Length();
+        if (length < 1e-4f) return;
+        along /= length;
+        // The line runs with the ground on its left-hand side or right; the box goes to the water's side.
+        var normal = new Vector2(along.Y, -along.X);
+        Vector2 middle = (from + to) / 2f;
+        if (ShoreMap.IsGroundSide(map, fromWater, middle + normal * map.Spacing)) normal = -normal;
+        Vector2 centre = middle + normal * (fenceThickness / 2f);
+        var post = new SceneObject("Fence") { Layer = Layers.Shore };
+        post.Transform.SetParent(fence.Transform, worldPositionStays: false);
+        post.Transform.SetPositionAndRotation(new Vector3(centre.X, halfHeight / 2f, centre.Y),
+            Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(-along.Y, along.X)));
+        // Each post reaches half a sample past its ends, closing the gap to its neighbour where the line bends.
+        post.AddComponent<BoxCollider>().Size = new Vector3(length + map.Spacing, halfHeight * 2f, fenceThickness);
+    }
+
+    // Works out a stage's fields and walls from the map alone, touching no scene object, so stages can do it at once.
+    private StagePlan PlanStage(float holeRadius)
     {
         ShoreMap map = m_map!;
-        float wallTest = 2f * holeRadius, opening = openingRadius * holeRadius, spacing = map.Spacing;
+        float wallTest = 2f * holeRadius, opening = openingRadius * holeRadius;
         int count = map.Width * map.Height;
         var fromRoom = new float[count];
         map.DistanceFromRoomFor(opening, fromRoom);
         // The walls are traced where the distance from room for the opening reaches the wall test's radius.
+        var beyondWalls = new bool[count];
+        for (int i = 0; i < count; i++) beyondWalls[i] = fromRoom[i] >= wallTest;
         var fromWalls = new float[count];
-        DistanceField.Compute(i => fromRoom[i] >= wallTest, map.Width, map.Height, spacing, fromWalls);
+        DistanceField.Compute(beyondWalls, map.Width, map.Height, map.Spacing, fromWalls);
 
+        var mesh = new WallMesh(halfHeight);
+        foreach (List<Vector2> line in StraightLines(map, fromRoom, wallTest))
+        {
+            List<Vector2> wall = SetOutward(map, fromRoom, line);
+            for (int i = 0; i + 1 < wall.Count; i++) mesh.Add(wall[i], wall[i + 1]);
+        }
+        return new StagePlan(wallTest, fromWalls, mesh);
+    }
+
+    // A straight wall may cut up to the tolerance inside the traced line. Set that far out, away from the room, it stands
+    // nowhere nearer the room than the line, so the hole reaches at least as far as the traced walls let it.
+    private static List<Vector2> SetOutward(ShoreMap map, float[] fromRoom, List<Vector2> line)
+    {
+        // The room lies on the same side all along a traced line: the side where the distance from it is lower,
+        // read close either side of the middle of the line's longest segment.
+        int longest = 0;
+        for (int i = 1; i + 1 < line.Count; i++)
+            if (Vector2.DistanceSquared(line[i], line[i + 1]) > Vector2.DistanceSquared(line[longest], line[longest + 1])) longest = i;
+        Vector2 from = line[longest], to = line[longest + 1], middle = (from + to) / 2f;
+        if (Vector2.DistanceSquared(from, to) < 1e-12f) return line;
+        Vector2 left = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X)) * (map.Spacing / 2f);
+        bool roomOnLeft = map.Sample(fromRoom, middle.X + left.X, middle.Y + left.Y) < map.Sample(fromRoom, middle.X - left.X, middle.Y - left.Y);
+        return Polyline.Offset(line, roomOnLeft ? -StraightTolerance : StraightTolerance);
+    }
+
+    private StageWalls MakeStage(int index, StagePlan plan)
+    {
         var set = new SceneObject($"Walls{index}") { Layer = Layers.Wall };
         set.SetActive(false);
         set.Transform.SetParent(Transform, worldPositionStays: false);
-        var mesh = new WallMesh(halfHeight);
-        foreach ((Vector2 from, Vector2 to) in map.Contour(fromRoom, wallTest)) mesh.Add(from, to);
-        if (mesh.Count > 0) set.AddComponent<MeshCollider>().SetMesh(mesh.Vertices(), mesh.Triangles());
-        return new StageWalls(wallTest, fromWalls, set);
+        if (plan.Mesh.Count > 0) set.AddComponent<MeshCollider>().SetMesh(plan.Mesh.Vertices(), plan.Mesh.Triangles());
+        return new StageWalls(plan.WallTestRadius, plan.FromWalls, set);
     }
 
     // The largest stage whose walls the wall test has grown to; the first while it is smaller than all of them.
@@ -173,6 +225,8 @@ public sealed class IslandWalls : Component
         Vector2 step = Vector2.Normalize(slope) * pushSpeed * Time.Delta;
         hole.Transform.Position = position + new Vector3(step.X, 0f, step.Y);
     }
+
+    private sealed record StagePlan(float WallTestRadius, float[] FromWalls, WallMesh Mesh);
 
     private sealed record StageWalls(float WallTestRadius, float[] FromWalls, SceneObject Walls);
 }

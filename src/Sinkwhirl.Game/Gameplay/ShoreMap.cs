@@ -18,7 +18,9 @@ public sealed class ShoreMap
     {
         (OriginX, OriginZ, Spacing, Width, Height, m_ground) = (originX, originZ, spacing, width, height, ground);
         m_waterDistance = new float[width * height];
-        DistanceField.Compute(i => !m_ground[i], width, height, spacing, m_waterDistance);
+        var isWater = new bool[width * height];
+        for (int i = 0; i < isWater.Length; i++) isWater[i] = !ground[i];
+        DistanceField.Compute(isWater, width, height, spacing, m_waterDistance);
         foreach (float distance in m_waterDistance)
             if (distance != DistanceField.NoSeed) m_deepest = MathF.Max(m_deepest, distance);
     }
@@ -48,10 +50,14 @@ public sealed class ShoreMap
         int width = Math.Max(1, (int)MathF.Ceiling((ground.AdjustedMaxX + margin - minX) / spacing));
         int height = Math.Max(1, (int)MathF.Ceiling((ground.AdjustedMaxY + margin - minZ) / spacing));
         float originX = minX + spacing / 2f, originZ = minZ + spacing / 2f;
+        var corners = new CellCorners(ground);
         var isGround = new bool[width * height];
-        for (int z = 0; z < height; z++)
+        // Each row of samples reads the ground alone and writes only itself, so the rows are sampled side by side.
+        Parallel.For(0, height, z =>
+        {
             for (int x = 0; x < width; x++)
-                isGround[z * width + x] = LandValue(ground, originX + x * spacing, originZ + z * spacing) >= shoreLandValue;
+                isGround[z * width + x] = corners.LandValue(originX + x * spacing, originZ + z * spacing) >= shoreLandValue;
+        });
         return new ShoreMap(originX, originZ, spacing, width, height, isGround);
     }
 
@@ -65,16 +71,56 @@ public sealed class ShoreMap
         int i = (int)MathF.Floor(cellX), j = (int)MathF.Floor(cellZ);
         if (!ground.IsWithinGrid(i, j)) return 0f;
         var (topLeft, topRight, bottomLeft, bottomRight) = ground.DetermineCellCorners(i, j);
-        float u = cellX - i, v = cellZ - j;
-        return Land(bottomLeft) * (1f - u) * (1f - v) + Land(bottomRight) * u * (1f - v) + Land(topLeft) * (1f - u) * v + Land(topRight) * u * v;
+        return Blend(Land(bottomLeft), Land(bottomRight), Land(topLeft), Land(topRight), cellX - i, cellZ - j);
     }
 
     private static float Land(TileType type) => type == TileType.Grass ? 1f : 0f;
+
+    private static float Blend(float bottomLeft, float bottomRight, float topLeft, float topRight, float u, float v) =>
+        bottomLeft * (1f - u) * (1f - v) + bottomRight * u * (1f - v) + topLeft * (1f - u) * v + topRight * u * v;
+
+    /// <summary>
+    /// The land values of every cell's four corners, found once: the map reads a cell's corners for each of the many
+    /// samples in it. Gives the same values as <see cref="ShoreMap.LandValue"/>.
+    /// </summary>
+    private sealed class CellCorners
+    {
+        private readonly GroundGenerator m_ground;
+        // Bottom left, bottom right, top left, top right of each cell, the cells row by row.
+        private readonly float[] m_corners;
+
+        public CellCorners(GroundGenerator ground)
+        {
+            m_ground = ground;
+            m_corners = new float[4 * ground.GridWidth * ground.GridHeight];
+            for (int j = 0; j < ground.GridHeight; j++)
+            {
+                for (int i = 0; i < ground.GridWidth; i++)
+                {
+                    var (topLeft, topRight, bottomLeft, bottomRight) = ground.DetermineCellCorners(i, j);
+                    int at = 4 * (j * ground.GridWidth + i);
+                    (m_corners[at], m_corners[at + 1], m_corners[at + 2], m_corners[at + 3]) = (Land(bottomLeft), Land(bottomRight), Land(topLeft), Land(topRight));
+                }
+            }
+        }
+
+        public float LandValue(float x, float z)
+        {
+            float cellX = (x - m_ground.AdjustedMinX) / m_ground.CellSize, cellZ = (z - m_ground.AdjustedMinY) / m_ground.CellSize;
+            int i = (int)MathF.Floor(cellX), j = (int)MathF.Floor(cellZ);
+            if (!m_ground.IsWithinGrid(i, j)) return 0f;
+            int at = 4 * (j * m_ground.GridWidth + i);
+            return Blend(m_corners[at], m_corners[at + 1], m_corners[at + 2], m_corners[at + 3], cellX - i, cellZ - j);
+        }
+    }
 
     public bool IsGround(int x, int z) => m_ground[z * Width + x];
 
     /// <summary>The distance of a sample's centre from the nearest water sample; 0 on the water.</summary>
     public float WaterDistance(int x, int z) => m_waterDistance[z * Width + x];
+
+    /// <summary>Every sample's distance from the water, row by row; not to be written.</summary>
+    internal float[] WaterDistances => m_waterDistance;
 
     /// <summary>
     /// Fills <paramref name="distances"/> with each sample's distance from the places where an opening of
@@ -84,7 +130,9 @@ public sealed class ShoreMap
     public void DistanceFromRoomFor(float openingRadius, float[] distances)
     {
         float room = RoomFor(openingRadius);
-        DistanceField.Compute(i => m_ground[i] && m_waterDistance[i] >= room, Width, Height, Spacing, distances);
+        var hasRoom = new bool[Width * Height];
+        for (int i = 0; i < hasRoom.Length; i++) hasRoom[i] = m_ground[i] && m_waterDistance[i] >= room;
+        DistanceField.Compute(hasRoom, Width, Height, Spacing, distances);
     }
 
     // A sample more than the opening, since the shore may lie up to that much nearer than the nearest water sample's centre.
@@ -106,37 +154,9 @@ public sealed class ShoreMap
     }
 
     /// <summary>
-    /// The line along which <paramref name="field"/> crosses <paramref name="level"/>, traced between the samples
-    /// (marching squares), as segments on the ground plane.
+    /// The lines along which <paramref name="field"/> crosses <paramref name="level"/>, traced between the samples
+    /// (marching squares) and joined end to end, as runs of points on the ground plane; a closed line ends on its first point.
     /// </summary>
-    public List<(Vector2 From, Vector2 To)> Contour(float[] field, float level)
-    {
-        var segments = new List<(Vector2, Vector2)>();
-        Span<Vector2> crossings = stackalloc Vector2[4];
-        for (int z = 0; z + 1 < Height; z++)
-        {
-            for (int x = 0; x + 1 < Width; x++)
-            {
-                float a = field[z * Width + x], b = field[z * Width + x + 1];
-                float c = field[(z + 1) * Width + x + 1], d = field[(z + 1) * Width + x];
-                int count = 0;
-                // Around the square: bottom, right, top, left.
-                Cross(a, b, x, z, x + 1, z, level, crossings, ref count);
-                Cross(b, c, x + 1, z, x + 1, z + 1, level, crossings, ref count);
-                Cross(c, d, x + 1, z + 1, x, z + 1, level, crossings, ref count);
-                Cross(d, a, x, z + 1, x, z, level, crossings, ref count);
-                for (int k = 0; k + 1 < count; k += 2) segments.Add((crossings[k], crossings[k + 1]));
-            }
-        }
-        return segments;
-    }
-
-    private void Cross(float from, float to, int x0, int z0, int x1, int z1, float level, Span<Vector2> crossings, ref int count)
-    {
-        if ((from >= level) == (to >= level)) return;
-        float t = (level - from) / (to - from);
-        var start = new Vector2(OriginX + x0 * Spacing, OriginZ + z0 * Spacing);
-        var end = new Vector2(OriginX + x1 * Spacing, OriginZ + z1 * Spacing);
-        crossings[count++] = Vector2.Lerp(start, end, t);
-    }
+    public List<Vector2[]> ContourLines(float[] field, float level) =>
+        ContourTracer.Trace(field, Width, Height, new Vector2(OriginX, OriginZ), Spacing, level);
 }

@@ -21,6 +21,9 @@ public class IslandWallsTests
     private const float ShoreSlack = 0.5f;
     private const float ReachSlack = 0.5f;
 
+    // How far a line traced between samples may stand from where the distance between them reaches its level.
+    private const float TraceSlack = 0.0075f;
+
     [Theory]
     [MemberData(nameof(ShippedLevels.Numbers), MemberType = typeof(ShippedLevels))]
     public void At_every_stage_the_hole_driven_along_every_shore_keeps_its_opening_on_the_ground_and_reaches_the_shore(int levelNum)
@@ -62,6 +65,40 @@ public class IslandWallsTests
             }
         }
     }
+
+    [Theory]
+    [MemberData(nameof(ShippedLevels.Numbers), MemberType = typeof(ShippedLevels))]
+    public void At_every_stage_the_wall_test_is_clear_of_the_walls_wherever_the_opening_fits(int levelNum)
+    {
+        using var game = new BootedGame(BootedGame.StoreAtLevel(levelNum)).WithoutLaunchScreen().StartPlay(900);
+        IslandWalls walls = SceneObject.FindFirst<IslandWalls>()!;
+        ShoreMap map = walls.Map!;
+        var fromRoom = new float[map.Width * map.Height];
+        var hits = new Collider[4];
+
+        foreach (HoleSizeUpgradeStage stage in PlayerBehavior.Player!.holeSizeUpgrade!.Upgrades)
+        {
+            PlayerBehavior.BaseRadius = 2f * stage.holeRadius;
+            game.Step();
+            map.DistanceFromRoomFor(walls.openingRadius * stage.holeRadius, fromRoom);
+            // The walls stand the wall test's radius from the room, so a wall test centred on the room's rim, where
+            // it comes nearest them, touches none (give or take how finely the line between samples is traced).
+            for (int z = 1; z + 1 < map.Height; z++)
+            {
+                for (int x = 1; x + 1 < map.Width; x++)
+                {
+                    if (!IsOnRimOfRoom(fromRoom, map.Width, x, z)) continue;
+                    var centre = new Vector3(map.OriginX + x * map.Spacing, 0f, map.OriginZ + z * map.Spacing);
+                    Assert.True(PhysicsWorld.Current.OverlapSphere(centre, PlayerBehavior.BaseRadius - TraceSlack, PlayerBehavior.wallLayer, hits) == 0,
+                        $"Level {levelNum}, hole radius {stage.holeRadius}: the wall test at {centre}, where the opening fits, touches the walls");
+                }
+            }
+        }
+    }
+
+    private static bool IsOnRimOfRoom(float[] fromRoom, int width, int x, int z) =>
+        fromRoom[z * width + x] == 0f && (fromRoom[z * width + x - 1] > 0f || fromRoom[z * width + x + 1] > 0f
+            || fromRoom[(z - 1) * width + x] > 0f || fromRoom[(z + 1) * width + x] > 0f);
 
     [Fact]
     public void A_hole_that_grows_at_the_shore_is_eased_back_onto_the_ground_and_moves_on()
