@@ -22,6 +22,12 @@ public class Transform
 
     public SceneObject Owner { get; }
 
+    /// <summary>
+    /// Told the first time the world pose changes after it was last read, which is every change that matters to
+    /// whoever reads it back each time it is told.
+    /// </summary>
+    internal ITransformWatcher? Watcher { get; set; }
+
     public Transform? Parent { get; private set; }
 
     public IReadOnlyList<Transform> Children => m_children;
@@ -236,6 +242,7 @@ public class Transform
         m_inverseDirty = true;
         if (m_worldDirty) return;
         m_worldDirty = true;
+        Watcher?.OnWorldPoseChanged();
         foreach (var child in m_children) child.MarkWorldDirty();
     }
 

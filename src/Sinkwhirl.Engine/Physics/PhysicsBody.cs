@@ -10,7 +10,7 @@ namespace Sinkwhirl.Engine.Physics;
 /// One Jitter2 body and the engine side of it: the object whose transform it follows or drives, its
 /// <see cref="Physics.Rigidbody"/> (none for the body of static scenery) and the colliders whose shapes it carries.
 /// </summary>
-internal sealed class PhysicsBody
+internal sealed class PhysicsBody : ITransformWatcher
 {
     private const float AngularDampingPerStep = 0.001f;
 
@@ -19,6 +19,10 @@ internal sealed class PhysicsBody
     private Vector3 m_syncedScale;
     private bool m_hasSynced;
     private bool m_badPoseReported;
+    private bool m_syncQueued;
+    private TimeSpan m_simulatedDeactivationTime;
+
+    private static readonly TimeSpan KinematicDeactivationTime = TimeSpan.FromSeconds(0.1);
 
     public PhysicsBody(PhysicsWorld world, SceneObject owner, Rigidbody? rigidbody)
     {
@@ -43,9 +47,13 @@ internal sealed class PhysicsBody
             Native.Damping = (0f, AngularDampingPerStep);
             Native.AffectedByGravity = rigidbody.UseGravity;
             Native.MotionType = rigidbody.MotionType;
+            m_simulatedDeactivationTime = Native.DeactivationTime;
+            ApplyDeactivationTime();
         }
         m_syncedPose = transform.LocalToWorld;
         m_syncedScale = transform.LossyScale;
+        // Reading the pose above left it clean, so from here on every move of the transform is told.
+        transform.Watcher = this;
     }
 
     // Room for a body's contacts, made with its shapes rather than in the frames of play: a prop lying
@@ -99,6 +107,7 @@ internal sealed class PhysicsBody
         var wanted = Rigidbody.MotionType;
         if (Native.MotionType == wanted) return;
         Native.MotionType = wanted;
+        ApplyDeactivationTime();
         if (wanted == MotionType.Kinematic)
         {
             Native.Velocity = JVector.Zero;
@@ -110,6 +119,13 @@ internal sealed class PhysicsBody
             Native.SetActivationState(true);
         }
     }
+
+    // A kinematic body moves only with its transform, and the sync wakes it whenever that moves, so it may sleep a
+    // few steps after the last move instead of the second a simulated body waits to settle: a level's props, all held
+    // when it is set up, would otherwise be refitted in the broadphase every step of their first second. The steps
+    // it stays awake still find the triggers and bodies it was placed among.
+    private void ApplyDeactivationTime() =>
+        Native.DeactivationTime = Native.MotionType == MotionType.Kinematic ? KinematicDeactivationTime : m_simulatedDeactivationTime;
 
     /// <summary>Gives a simulated body its mass, with the inertia of its shapes (of a unit sphere when they have no volume).</summary>
     public void UpdateMass()
@@ -124,6 +140,23 @@ internal sealed class PhysicsBody
             var inertia = JSymmetricMatrix.CreateScale(0.4f * mass, 0.4f * mass, 0.4f * mass);
             Native.SetMassInertia(inertia, mass, setAsInverse: false);
         }
+    }
+
+    /// <summary>The world syncs this body before its next step.</summary>
+    public void QueueSync()
+    {
+        if (m_syncQueued) return;
+        m_syncQueued = true;
+        World.QueueSync(this);
+    }
+
+    void ITransformWatcher.OnWorldPoseChanged() => QueueSync();
+
+    /// <summary>Syncs a queued body that is still in the world.</summary>
+    public void SyncQueued()
+    {
+        m_syncQueued = false;
+        if (Slot >= 0) SyncFromTransform();
     }
 
     /// <summary>
@@ -204,6 +237,7 @@ internal sealed class PhysicsBody
             collider.Body = null;
         }
         m_colliders.Clear();
+        if (Owner.Transform.Watcher == this) Owner.Transform.Watcher = null;
         World.Native.Remove(Native);
     }
 

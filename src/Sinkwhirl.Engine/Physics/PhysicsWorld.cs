@@ -22,6 +22,8 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
 {
     private readonly GameClock m_clock;
     private readonly List<PhysicsBody> m_bodies = [];
+    // Bodies whose transforms moved since the last sync, and new ones: only these need their pose brought over.
+    private readonly List<PhysicsBody> m_syncQueue = [];
     private readonly Dictionary<SceneObject, PhysicsBody> m_sceneryBodies = [];
     private readonly List<Rigidbody> m_forceQueue = [];
     private readonly List<Rigidbody2D> m_bodies2D = [];
@@ -293,6 +295,8 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
     {
         body.Slot = m_bodies.Count;
         m_bodies.Add(body);
+        // Its first sync marks the frame it came in, after which static scenery that moves turns kinematic.
+        body.QueueSync();
         return body;
     }
 
@@ -323,9 +327,12 @@ public sealed class PhysicsWorld : IFrameSystem, IDisposable
         m_triggers.Update();
     }
 
+    internal void QueueSync(PhysicsBody body) => m_syncQueue.Add(body);
+
     private void SyncTransforms()
     {
-        for (int i = 0; i < m_bodies.Count; i++) m_bodies[i].SyncFromTransform();
+        for (int i = 0; i < m_syncQueue.Count; i++) m_syncQueue[i].SyncQueued();
+        m_syncQueue.Clear();
     }
 
     private void FlushForces(float stepSeconds)

@@ -166,6 +166,63 @@ public class RigidbodyTests
         Assert.False(body.IsSleeping);
     }
 
+    [Theory]
+    [InlineData(true)] // made kinematic
+    [InlineData(false)] // made simulated, then held
+    public void A_held_body_sleeps_within_a_few_steps_until_its_transform_moves_it(bool kinematicFromTheStart)
+    {
+        using var world = new HeadlessWorld();
+        var physics = world.Runtime.Physics;
+        var body = RingFixture.CreateBox("prop", new Vector3(0f, 5f, 0f), kinematic: kinematicFromTheStart);
+        body.IsKinematic = true;
+        world.Step(10);
+        Assert.True(body.IsSleeping);
+        Assert.Equal(0, physics.AwakeBodyCount);
+
+        body.Transform.Position = new Vector3(4f, 5f, 0f);
+        world.Step();
+
+        Assert.False(body.IsSleeping);
+        var hits = new Collider[2];
+        Assert.Equal(1, physics.OverlapSphere(new Vector3(4f, 5f, 0f), 0.1f, ~0, hits));
+        Assert.Equal(0, physics.OverlapSphere(new Vector3(0f, 5f, 0f), 0.1f, ~0, hits));
+    }
+
+    [Theory]
+    [InlineData("own transform")]
+    [InlineData("parent")]
+    [InlineData("new parent")]
+    [InlineData("scenery's parent")]
+    public void A_body_follows_its_transform_however_the_transform_was_moved(string moved)
+    {
+        using var world = new HeadlessWorld();
+        var physics = world.Runtime.Physics;
+        var holder = new SceneObject("holder");
+        var otherHolder = new SceneObject("other holder");
+        otherHolder.Transform.Position = new Vector3(4f, 0f, 0f);
+        SceneObject target;
+        if (moved == "scenery's parent")
+        {
+            target = new SceneObject("rock");
+            target.AddComponent<BoxCollider>();
+        }
+        else target = RingFixture.CreateBox("prop", Vector3.Zero, kinematic: true).Owner;
+        target.Transform.SetParent(holder.Transform, worldPositionStays: false);
+        world.Step(90);
+
+        switch (moved)
+        {
+            case "own transform": target.Transform.Position = new Vector3(4f, 0f, 0f); break;
+            case "new parent": target.Transform.SetParent(otherHolder.Transform, worldPositionStays: false); break;
+            default: holder.Transform.Position = new Vector3(4f, 0f, 0f); break;
+        }
+        world.Step();
+
+        var hits = new Collider[2];
+        Assert.Equal(1, physics.OverlapSphere(new Vector3(4f, 0f, 0f), 0.1f, ~0, hits));
+        Assert.Equal(0, physics.OverlapSphere(Vector3.Zero, 0.1f, ~0, hits));
+    }
+
     private sealed class Vector3Tolerance(float tolerance) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
