@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Sinkwhirl.Game.Gameplay;
 
 /// <summary>
@@ -42,7 +44,7 @@ internal static class DistanceField
         {
             pass.Apply(distances, width, block * ColumnBlock, far, spacing);
             return pass;
-        }, _ => { });
+        }, pass => pass.Dispose());
     }
 
     // The squared distance along the row to the nearest seed in it, or "far" when the row has none.
@@ -64,12 +66,19 @@ internal static class DistanceField
 
     /// <summary>
     /// The pass along a block of columns: copies them side by side into lines, takes the envelope of each, and writes
-    /// the distances back, in world units. Holds its working arrays, so one pass serves every block a thread takes.
+    /// the distances back, in world units. Holds its working arrays, so one pass serves every block a thread takes;
+    /// they are lent by the shared pools, as every level's set-up needs them again.
     /// </summary>
-    private sealed class ColumnBlockPass(int height)
+    private sealed class ColumnBlockPass(int height) : IDisposable
     {
-        private readonly float[] m_lines = new float[ColumnBlock * height];
+        private readonly float[] m_lines = ArrayPool<float>.Shared.Rent(ColumnBlock * height);
         private readonly Envelope m_envelope = new(height);
+
+        public void Dispose()
+        {
+            ArrayPool<float>.Shared.Return(m_lines);
+            m_envelope.Dispose();
+        }
 
         public void Apply(float[] distances, int width, int x0, float far, float spacing)
         {
@@ -92,11 +101,18 @@ internal static class DistanceField
     /// The one-dimensional squared distance transform (Felzenszwalb and Huttenlocher): each value of a line becomes
     /// the least, over the line, of a value plus its squared offset. Holds its working arrays for lines up to a length.
     /// </summary>
-    private sealed class Envelope(int longest)
+    private sealed class Envelope(int longest) : IDisposable
     {
-        private readonly float[] m_values = new float[longest];
-        private readonly int[] m_vertices = new int[longest];
-        private readonly float[] m_bounds = new float[longest + 1];
+        private readonly float[] m_values = ArrayPool<float>.Shared.Rent(longest);
+        private readonly int[] m_vertices = ArrayPool<int>.Shared.Rent(longest);
+        private readonly float[] m_bounds = ArrayPool<float>.Shared.Rent(longest + 1);
+
+        public void Dispose()
+        {
+            ArrayPool<float>.Shared.Return(m_values);
+            ArrayPool<int>.Shared.Return(m_vertices);
+            ArrayPool<float>.Shared.Return(m_bounds);
+        }
 
         public void Apply(Span<float> line)
         {
