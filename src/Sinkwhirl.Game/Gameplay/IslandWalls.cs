@@ -41,6 +41,8 @@ public sealed class IslandWalls : Component
     private GroundGenerator? m_ground;
     private StageWalls[] m_stages = [];
     private int m_active = -1;
+    // The distance from the standing walls, worked out when they are stood up; one stage's at a time.
+    private float[] m_fromWalls = [];
     private readonly Collider[] m_hits = new Collider[1];
 
     /// <summary>The sampled island the walls were made from; null until the level's ground exists.</summary>
@@ -95,12 +97,12 @@ public sealed class IslandWalls : Component
 
     internal void BuildStages(IReadOnlyList<HoleSizeUpgradeStage> stages)
     {
-        // The stages' fields and lines are independent work over the same map, so they are worked out side by side;
-        // their objects are then made here, in stage order, as a serial build would make them.
-        var plans = new StagePlan[stages.Count];
-        Parallel.For(0, stages.Count, i => plans[i] = PlanStage(stages[i].holeRadius));
+        // One stage after another through one field (the distance fields take their rows and columns side by side):
+        // a field per stage at once would be the largest part of what a big level allocates in its set-up.
+        var fromRoom = new float[m_map!.Width * m_map.Height];
         m_stages = new StageWalls[stages.Count];
-        for (int i = 0; i < stages.Count; i++) m_stages[i] = MakeStage(i, plans[i]);
+        for (int i = 0; i < stages.Count; i++) m_stages[i] = MakeStage(i, PlanStage(stages[i].holeRadius, fromRoom));
+        m_fromWalls = new float[fromRoom.Length];
         m_active = -1;
     }
 
@@ -138,19 +140,16 @@ public sealed class IslandWalls : Component
         post.AddComponent<BoxCollider>().Size = new Vector3(length + map.Spacing, halfHeight * 2f, fenceThickness);
     }
 
-    // Works out a stage's fields and walls from the map alone, touching no scene object, so stages can do it at once.
-    private StagePlan PlanStage(float holeRadius)
+    // Works out a stage's walls from the map alone, in the given field, touching no scene object.
+    private StagePlan PlanStage(float holeRadius, float[] fromRoom)
     {
         ShoreMap map = m_map!;
         float wallTest = 2f * holeRadius, opening = openingRadius * holeRadius;
         int count = map.Width * map.Height;
-        var fromRoom = new float[count];
         map.DistanceFromRoomFor(opening, fromRoom);
         // The walls are traced where the distance from room for the opening reaches the wall test's radius.
         var beyondWalls = new bool[count];
         for (int i = 0; i < count; i++) beyondWalls[i] = fromRoom[i] >= wallTest;
-        var fromWalls = new float[count];
-        DistanceField.Compute(beyondWalls, map.Width, map.Height, map.Spacing, fromWalls);
 
         var mesh = new WallMesh(halfHeight);
         foreach (List<Vector2> line in StraightLines(map, fromRoom, wallTest))
@@ -158,7 +157,7 @@ public sealed class IslandWalls : Component
             List<Vector2> wall = SetOutward(map, fromRoom, line);
             for (int i = 0; i + 1 < wall.Count; i++) mesh.Add(wall[i], wall[i + 1]);
         }
-        return new StagePlan(wallTest, fromWalls, mesh);
+        return new StagePlan(wallTest, beyondWalls, mesh);
     }
 
     // A straight wall may cut up to the tolerance inside the traced line. Set that far out, away from the room, it stands
@@ -183,7 +182,7 @@ public sealed class IslandWalls : Component
         set.SetActive(false);
         set.Transform.SetParent(Transform, worldPositionStays: false);
         if (plan.Mesh.Count > 0) set.AddComponent<MeshCollider>().SetMesh(plan.Mesh.Vertices(), plan.Mesh.Triangles());
-        return new StageWalls(plan.WallTestRadius, plan.FromWalls, set);
+        return new StageWalls(plan.WallTestRadius, plan.BeyondWalls, set);
     }
 
     // The largest stage whose walls the wall test has grown to; the first while it is smaller than all of them.
@@ -205,6 +204,7 @@ public sealed class IslandWalls : Component
         if (m_active >= 0) m_stages[m_active].Walls.SetActive(false);
         m_active = stage;
         m_stages[stage].Walls.SetActive(true);
+        DistanceField.Compute(m_stages[stage].BeyondWalls, m_map!.Width, m_map.Height, m_map.Spacing, m_fromWalls);
     }
 
     // A hole that grew at the shore hangs over the water and stands inside its walls, where every step is
@@ -216,7 +216,7 @@ public sealed class IslandWalls : Component
         Vector3 position = hole.Transform.Position;
         if (PhysicsWorld.Current.OverlapSphere(position, PlayerBehavior.BaseRadius, PlayerBehavior.wallLayer, m_hits) == 0) return;
 
-        float[] field = m_stages[m_active].FromWalls;
+        float[] field = m_fromWalls;
         float h = m_map.Spacing;
         var slope = new Vector2(
             m_map.Sample(field, position.X + h, position.Z) - m_map.Sample(field, position.X - h, position.Z),
@@ -226,7 +226,8 @@ public sealed class IslandWalls : Component
         hole.Transform.Position = position + new Vector3(step.X, 0f, step.Y);
     }
 
-    private sealed record StagePlan(float WallTestRadius, float[] FromWalls, WallMesh Mesh);
+    private sealed record StagePlan(float WallTestRadius, bool[] BeyondWalls, WallMesh Mesh);
 
-    private sealed record StageWalls(float WallTestRadius, float[] FromWalls, SceneObject Walls);
+    // Where the stage's walls stand: the samples at least the wall test's radius from room for its opening.
+    private sealed record StageWalls(float WallTestRadius, bool[] BeyondWalls, SceneObject Walls);
 }
