@@ -33,7 +33,7 @@ public static class LevelSetupBenchmark
             : "The largest level's placements repeated side by side.");
         // A 25-prop level is the floor: what a level costs whatever its props. The sizes take turns over the rounds.
         int[] sizes = [BaseProps, .. counts];
-        var results = sizes.Select(_ => new List<(double Longest, double Total, double Paused, double Allocated)>()).ToArray();
+        var results = sizes.Select(_ => new List<Result>()).ToArray();
         for (int round = 0; round < Rounds; round++)
         {
             for (int i = 0; i < sizes.Length; i++)
@@ -41,22 +41,34 @@ public static class LevelSetupBenchmark
                 results[i].Add(Measure(sizes[i], scatter));
             }
         }
-        double Median(int i, Func<(double Longest, double Total, double Paused, double Allocated), double> pick) => results[i].Select(pick).Order().ElementAt(Rounds / 2);
+        double Median(int i, Func<Result, double> pick) => results[i].Select(pick).Order().ElementAt(Rounds / 2);
         double floor = Median(0, r => r.Total);
         Console.WriteLine($"Median of {Rounds} rounds, the sizes in turn in each.");
-        Console.WriteLine($"{"props",6} {"longest frame ms",17} {"until playable ms",18} {$"over {BaseProps} props ms",20} {"ms per prop",12} {"GC pauses ms",13} {"allocated MB",13}");
+        Console.WriteLine($"{"props",6} {"longest frame ms",17} {"until playable ms",18} {$"over {BaseProps} props ms",20} {"ms per prop",12} {"GC pauses ms",13} {"allocated MB",13} {"collection left ms",19}");
         for (int i = 0; i < sizes.Length; i++)
         {
             double total = Median(i, r => r.Total);
-            Console.WriteLine($"{sizes[i],6} {Median(i, r => r.Longest),17:F0} {total,18:F0} {total - floor,20:F0} {(total - floor) / sizes[i],12:F3} {Median(i, r => r.Paused),13:F1} {Median(i, r => r.Allocated),13:F1}");
+            Console.WriteLine($"{sizes[i],6} {Median(i, r => r.Longest),17:F0} {total,18:F0} {total - floor,20:F0} {(total - floor) / sizes[i],12:F3} {Median(i, r => r.Paused),13:F1} {Median(i, r => r.Allocated),13:F1} {Median(i, r => r.Left),19:F1}");
         }
         int at800 = Array.IndexOf(sizes, 800), at3200 = Array.IndexOf(sizes, 3200);
         if (at800 > 0 && at3200 > 0)
+        {
             Console.WriteLine($"3,200 props over 800 (each over {BaseProps}): {(Median(at3200, r => r.Total) - floor) / (Median(at800, r => r.Total) - floor):F2} (linear: 4)");
+            double settledFloor = Median(0, r => r.Total + r.Left);
+            Console.WriteLine($"the same with the collection each leaves: {(Median(at3200, r => r.Total + r.Left) - settledFloor) / (Median(at800, r => r.Total + r.Left) - settledFloor):F2}");
+        }
         return 0;
     }
 
-    private static (double Longest, double Total, double Paused, double Allocated) Measure(int propCount, bool scatter)
+    /// <summary>
+    /// One set-up: its longest frame, the time until playable, the collections' pauses within it, what it allocated,
+    /// and the collection of the young generation it leaves behind, timed once it is playable. A set-up that stays
+    /// within the young generation's budget has its objects moved on by the next collection, in play; one that
+    /// outgrows it pays for that within its own time.
+    /// </summary>
+    private readonly record struct Result(double Longest, double Total, double Paused, double Allocated, double Left);
+
+    private static Result Measure(int propCount, bool scatter)
     {
         var content = GameContent.Load();
         int levelNumber = 1;
@@ -91,8 +103,11 @@ public static class LevelSetupBenchmark
             {
                 double until = total.Elapsed.TotalMilliseconds;
                 const double Megabyte = 1024 * 1024;
-                return (longest, until, (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds,
-                    (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore) / Megabyte);
+                double paused = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
+                double allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore) / Megabyte;
+                clock.Restart();
+                GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+                return new Result(longest, until, paused, allocated, clock.Elapsed.TotalMilliseconds);
             }
         }
         throw new InvalidOperationException($"The level of {propCount} props did not load.");
