@@ -41,8 +41,10 @@ public sealed class IslandWalls : Component
     private GroundGenerator? m_ground;
     private StageWalls[] m_stages = [];
     private int m_active = -1;
-    // The distance from the standing walls, worked out when they are stood up; one stage's at a time.
-    private float[] m_fromWalls = [];
+    // The fields the stages are worked out in, one stage at a time, and the distance from the standing walls, worked
+    // out again when a stage's walls are stood up. A field a stage would be most of what a big level allocates.
+    private float[] m_fromRoom = [], m_fromWalls = [];
+    private bool[] m_seeds = [];
     private readonly Collider[] m_hits = new Collider[1];
 
     /// <summary>The sampled island the walls were made from; null until the level's ground exists.</summary>
@@ -97,12 +99,11 @@ public sealed class IslandWalls : Component
 
     internal void BuildStages(IReadOnlyList<HoleSizeUpgradeStage> stages)
     {
-        // One stage after another through one field (the distance fields take their rows and columns side by side):
-        // a field per stage at once would be the largest part of what a big level allocates in its set-up.
-        var fromRoom = new float[m_map!.Width * m_map.Height];
+        // One stage after another through the same fields (the distance fields take their rows and columns side by side).
+        int count = m_map!.Width * m_map.Height;
+        (m_fromRoom, m_seeds, m_fromWalls) = (new float[count], new bool[count], new float[count]);
         m_stages = new StageWalls[stages.Count];
-        for (int i = 0; i < stages.Count; i++) m_stages[i] = MakeStage(i, PlanStage(stages[i].holeRadius, fromRoom));
-        m_fromWalls = new float[fromRoom.Length];
+        for (int i = 0; i < stages.Count; i++) m_stages[i] = MakeStage(i, PlanStage(stages[i].holeRadius));
         m_active = -1;
     }
 
@@ -140,16 +141,14 @@ public sealed class IslandWalls : Component
         post.AddComponent<BoxCollider>().Size = new Vector3(length + map.Spacing, halfHeight * 2f, fenceThickness);
     }
 
-    // Works out a stage's walls from the map alone, in the given field, touching no scene object.
-    private StagePlan PlanStage(float holeRadius, float[] fromRoom)
+    // Works out a stage's walls from the map alone, touching no scene object.
+    private StagePlan PlanStage(float holeRadius)
     {
         ShoreMap map = m_map!;
         float wallTest = 2f * holeRadius, opening = openingRadius * holeRadius;
-        int count = map.Width * map.Height;
-        map.DistanceFromRoomFor(opening, fromRoom);
+        float[] fromRoom = m_fromRoom;
+        map.DistanceFromRoomFor(opening, fromRoom, m_seeds);
         // The walls are traced where the distance from room for the opening reaches the wall test's radius.
-        var beyondWalls = new bool[count];
-        for (int i = 0; i < count; i++) beyondWalls[i] = fromRoom[i] >= wallTest;
 
         var mesh = new WallMesh(halfHeight);
         foreach (List<Vector2> line in StraightLines(map, fromRoom, wallTest))
@@ -157,7 +156,7 @@ public sealed class IslandWalls : Component
             List<Vector2> wall = SetOutward(map, fromRoom, line);
             for (int i = 0; i + 1 < wall.Count; i++) mesh.Add(wall[i], wall[i + 1]);
         }
-        return new StagePlan(wallTest, beyondWalls, mesh);
+        return new StagePlan(wallTest, opening, mesh);
     }
 
     // A straight wall may cut up to the tolerance inside the traced line. Set that far out, away from the room, it stands
@@ -182,7 +181,7 @@ public sealed class IslandWalls : Component
         set.SetActive(false);
         set.Transform.SetParent(Transform, worldPositionStays: false);
         if (plan.Mesh.Count > 0) set.AddComponent<MeshCollider>().SetMesh(plan.Mesh.Vertices(), plan.Mesh.Triangles());
-        return new StageWalls(plan.WallTestRadius, plan.BeyondWalls, set);
+        return new StageWalls(plan.WallTestRadius, plan.OpeningRadius, set);
     }
 
     // The largest stage whose walls the wall test has grown to; the first while it is smaller than all of them.
@@ -204,7 +203,7 @@ public sealed class IslandWalls : Component
         if (m_active >= 0) m_stages[m_active].Walls.SetActive(false);
         m_active = stage;
         m_stages[stage].Walls.SetActive(true);
-        DistanceField.Compute(m_stages[stage].BeyondWalls, m_map!.Width, m_map.Height, m_map.Spacing, m_fromWalls);
+        WorkOutDistanceFromWalls(m_stages[stage]);
     }
 
     // A hole that grew at the shore hangs over the water and stands inside its walls, where every step is
@@ -226,8 +225,16 @@ public sealed class IslandWalls : Component
         hole.Transform.Position = position + new Vector3(step.X, 0f, step.Y);
     }
 
-    private sealed record StagePlan(float WallTestRadius, bool[] BeyondWalls, WallMesh Mesh);
+    // The walls stand where the distance from room for the stage's opening reaches its wall test's radius.
+    private void WorkOutDistanceFromWalls(StageWalls stage)
+    {
+        ShoreMap map = m_map!;
+        map.DistanceFromRoomFor(stage.OpeningRadius, m_fromRoom, m_seeds);
+        for (int i = 0; i < m_seeds.Length; i++) m_seeds[i] = m_fromRoom[i] >= stage.WallTestRadius;
+        DistanceField.Compute(m_seeds, map.Width, map.Height, map.Spacing, m_fromWalls);
+    }
 
-    // Where the stage's walls stand: the samples at least the wall test's radius from room for its opening.
-    private sealed record StageWalls(float WallTestRadius, bool[] BeyondWalls, SceneObject Walls);
+    private sealed record StagePlan(float WallTestRadius, float OpeningRadius, WallMesh Mesh);
+
+    private sealed record StageWalls(float WallTestRadius, float OpeningRadius, SceneObject Walls);
 }

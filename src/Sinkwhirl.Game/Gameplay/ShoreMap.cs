@@ -125,12 +125,13 @@ public sealed class ShoreMap
     /// <summary>
     /// Fills <paramref name="distances"/> with each sample's distance from the places where an opening of
     /// <paramref name="openingRadius"/> lies wholly on the ground. When the island has no such place, the
-    /// deepest ground stands in for it.
+    /// deepest ground stands in for it. <paramref name="scratch"/>, of a sample each, is written over; without it
+    /// one is made.
     /// </summary>
-    public void DistanceFromRoomFor(float openingRadius, float[] distances)
+    public void DistanceFromRoomFor(float openingRadius, float[] distances, bool[]? scratch = null)
     {
         float room = RoomFor(openingRadius);
-        var hasRoom = new bool[Width * Height];
+        bool[] hasRoom = scratch ?? new bool[Width * Height];
         for (int i = 0; i < hasRoom.Length; i++) hasRoom[i] = m_ground[i] && m_waterDistance[i] >= room;
         DistanceField.Compute(hasRoom, Width, Height, Spacing, distances);
     }
