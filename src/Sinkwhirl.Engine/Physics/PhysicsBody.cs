@@ -164,7 +164,7 @@ internal sealed class PhysicsBody : ITransformWatcher
     /// (or static scenery, which becomes kinematic once moved after its first frame) is placed there, a simulated one
     /// teleports. A change of world scale rebuilds the shapes.
     /// </summary>
-    public void SyncFromTransform()
+    private void SyncFromTransform()
     {
         var transform = Owner.Transform;
         var pose = transform.LocalToWorld;

@@ -149,7 +149,6 @@ public sealed class IslandWalls : Component
         float[] fromRoom = m_fromRoom;
         map.DistanceFromRoomFor(opening, fromRoom, m_seeds);
         // The walls are traced where the distance from room for the opening reaches the wall test's radius.
-
         var mesh = new WallMesh(halfHeight);
         foreach (List<Vector2> line in StraightLines(map, fromRoom, wallTest))
         {
